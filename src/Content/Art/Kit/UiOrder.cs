@@ -1,0 +1,13 @@
+namespace Homeground.Content.Art.Kit;
+
+/// <summary>The sort orders of canvases, from bottom to top. Among equals, the one shown last is on top.</summary>
+public static class UiOrder
+{
+    public const int Hud = 10;
+    public const int Page = 30;
+    public const int Dialog = 50;
+    public const int Loading = 70;
+    public const int Toast = 80;
+    public const int Ad = 90;
+    public const int SceneFade = 100;
+}

@@ -1,0 +1,45 @@
+namespace Homeground.Content.Art.People;
+
+/// <summary>Builds a skinned part of the humanoid, finely or coarsely, giving each shape its slot and its bones.</summary>
+public sealed class PartBuilder(MeshBuilder mesh, bool isFine)
+{
+    /// <summary>A place that neither the shirt's pattern nor the face covers.</summary>
+    private static readonly Vector2 Unmapped = new(0, -1);
+
+    private bool isLeft;
+
+    public bool IsFine => isFine;
+
+    /// <summary>The two meshes of a part.</summary>
+    public static (Mesh Fine, Mesh Coarse) Build(Action<PartBuilder> build) =>
+        (MeshBuilder.Build(mesh => build(new PartBuilder(mesh, true))), MeshBuilder.Build(mesh => build(new PartBuilder(mesh, false))));
+
+    /// <summary>A node to hang under a figure.</summary>
+    public static Node Wearable(string name, (Mesh Fine, Mesh Coarse) meshes) => new Node(name).Having(new FigurePart(meshes.Fine, meshes.Coarse));
+
+    /// <summary>Follows one bone above a height and another below it, blending across the joint.</summary>
+    public static Skinning Across(float y, Bone upper, Bone lower, float joint, float blend) =>
+        new((int)upper, (int)lower, Curves.Step(y, joint + blend, joint - blend), 0);
+
+    public int Detail(int fine, int coarse) => isFine ? fine : coarse;
+
+    /// <summary>The shapes added next follow one bone.</summary>
+    public MeshBuilder Of(Slot slot, Bone bone) => Of(slot, _ => new Skinning((int)bone, (int)bone, 0, 0));
+
+    /// <summary>The shapes added next are bound, and perhaps mapped, by where each vertex is.</summary>
+    public MeshBuilder Of(Slot slot, Func<Vector3, Skinning> bind, Func<Vertex, Vector2>? map = null)
+    {
+        mesh.Finish = vertex => vertex with { Skinning = bind(vertex.Position) with { Slot = (int)slot }, Uv = map?.Invoke(vertex) ?? Unmapped };
+        return mesh.In(Color.White);
+    }
+
+    /// <summary>Builds something on the right side, and its mirror image on the left.</summary>
+    public void BothSides(Action build) => mesh.BothSides(_ =>
+    {
+        build();
+        isLeft = !isLeft;
+    });
+
+    /// <summary>A bone of the right side, or its twin while the left side is being built.</summary>
+    public Bone Sided(Bone right) => isLeft ? right - 3 : right;
+}

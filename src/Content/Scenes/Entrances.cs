@@ -1,0 +1,19 @@
+namespace Homeground.Content.Scenes;
+
+/// <summary>The places where a run can begin, by the names that the command line takes.</summary>
+public static class Entrances
+{
+    public const string Default = "splash";
+
+    private static readonly Dictionary<string, Action<Run>> All = new()
+    {
+        [Default] = run => run.Scenes.Load(SceneNumbers.Splash),
+        ["menu"] = run => run.Scenes.Load(SceneNumbers.Menu),
+        ["match"] = run => run.Scenes.Load(SceneNumbers.Match),
+        ["art-kit"] = run => run.Scenes.Load(Gallery.KitGallery.Scene),
+    };
+
+    public static IReadOnlyCollection<string> Names => All.Keys;
+
+    internal static void Enter(string name, Run run) => All[name](run);
+}

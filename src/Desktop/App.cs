@@ -1,0 +1,87 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using Homeground.Desktop.Rendering;
+using Homeground.Desktop.Speakers;
+using Homeground.Desktop.Windowing;
+
+namespace Homeground.Desktop;
+
+/// <summary>The game in its window, from start to quit.</summary>
+public static class App
+{
+    private const int Crashed = 70;
+
+    /// <summary>A machine that is further behind than this slows the game down rather than stop drawing.</summary>
+    private const int MostTicksInAPicture = 6;
+
+    /// <summary>Keeps a display that does not wait for its refresh from burning a core.</summary>
+    private static readonly TimeSpan ShortestPicture = TimeSpan.FromSeconds(1.0 / 240);
+
+    public static int Play(AppOptions options)
+    {
+        using var folder = new DataFolder(options.DataFolder);
+        var launch = options.Launch with { Settings = folder.ReadSettings() };
+        folder.Log.LogInformation(
+            "Homeground {Version} on {System}, {Runtime}, seed {Seed}",
+            typeof(App).Assembly.GetName().Version, RuntimeInformation.OSDescription, RuntimeInformation.FrameworkDescription, options.Seed);
+
+        try
+        {
+            var device = new DesktopDevice();
+            using var interrupt = QuitOn(PosixSignal.SIGINT, device);
+            using var terminate = QuitOn(PosixSignal.SIGTERM, device);
+            using var window = new GameWindow(options.Size, options.Fullscreen);
+            using var presenter = new Presenter(window);
+            using var run = launch.Start(new RunOptions { Seed = options.Seed, Files = folder.Files, Log = folder.Log, Device = device });
+            using var audio = new AudioOutput(folder.Log);
+            Loop(run, window, presenter, audio, device);
+            return 0;
+        }
+        catch (Exception error) when (error is not StartUpException)
+        {
+            folder.Log.LogCritical(error, "The game crashed");
+            Console.Error.WriteLine($"homeground: the game crashed; the log in {options.DataFolder} says where.");
+            return Crashed;
+        }
+    }
+
+    private static void Loop(Run run, GameWindow window, Presenter presenter, AudioOutput audio, DesktopDevice device)
+    {
+        var (last, ticksOwed, pictures) = (Stopwatch.GetTimestamp(), 1.0, 0L);
+        while (window.Pump(run) && !device.WantsToQuit)
+        {
+            var now = Stopwatch.GetTimestamp();
+            ticksOwed = Math.Min(ticksOwed + Stopwatch.GetElapsedTime(last, now).TotalSeconds * Clock.TicksPerSecond, MostTicksInAPicture);
+            last = now;
+
+            // A minimised game stands still and silent, as one sent to the background does.
+            audio.Follow(run.Listener, isSuspended: window.IsMinimised);
+            if (window.IsMinimised)
+            {
+                run.Prefs.Save();
+                ticksOwed = 0;
+                Thread.Sleep(50);
+                continue;
+            }
+
+            for (; ticksOwed >= 1; ticksOwed--)
+            {
+                run.Tick();
+                audio.Follow(run.Listener, isSuspended: false);
+            }
+
+            presenter.Draw(run, (float)ticksOwed);
+            window.Swap();
+            if (pictures++ == 0)
+                run.Log.LogInformation("First picture, on {Renderer}", presenter.RendererName);
+            if (ShortestPicture - Stopwatch.GetElapsedTime(now) is { Ticks: > 0 } spare)
+                Thread.Sleep(spare);
+        }
+    }
+
+    private static PosixSignalRegistration QuitOn(PosixSignal signal, DesktopDevice device) => PosixSignalRegistration.Create(signal, context =>
+    {
+        context.Cancel = true;
+        device.Quit();
+    });
+}

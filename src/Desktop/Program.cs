@@ -1,0 +1,3 @@
+using Homeground.Desktop;
+
+return CommandLine.Run(args, App.Play, Console.Error);

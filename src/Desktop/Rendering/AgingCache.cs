@@ -1,0 +1,48 @@
+namespace Homeground.Desktop.Rendering;
+
+/// <summary>GPU objects made on demand, and released when they have gone unused for some frames.</summary>
+internal sealed class AgingCache<TKey, TValue>(Func<TKey, TValue> make, int framesKept) : IDisposable
+    where TKey : notnull
+    where TValue : IDisposable
+{
+    private readonly Dictionary<TKey, Entry> entries = [];
+    private long frame;
+
+    public int Count => entries.Count;
+
+    public TValue this[TKey key]
+    {
+        get
+        {
+            if (!entries.TryGetValue(key, out var entry))
+                entries[key] = entry = new Entry(make(key));
+            entry.LastUsed = frame;
+            return entry.Value;
+        }
+    }
+
+    /// <summary>Ends a frame.</summary>
+    public void Age()
+    {
+        frame++;
+        foreach (var (key, entry) in entries)
+        {
+            if (frame - entry.LastUsed > framesKept && entries.Remove(key))
+                entry.Value.Dispose();
+        }
+    }
+
+    public void Dispose()
+    {
+        foreach (var entry in entries.Values)
+            entry.Value.Dispose();
+        entries.Clear();
+    }
+
+    private sealed class Entry(TValue value)
+    {
+        public TValue Value => value;
+
+        public long LastUsed { get; set; }
+    }
+}

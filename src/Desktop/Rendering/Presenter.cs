@@ -1,0 +1,98 @@
+using Homeground.Desktop.Windowing;
+using Silk.NET.OpenGL;
+using SkiaSharp;
+
+namespace Homeground.Desktop.Rendering;
+
+/// <summary>Draws a run in the window: the cameras' pictures, the world, then the UI. It never changes the game.</summary>
+public sealed class Presenter : IDisposable
+{
+    private const int SmoothSamples = 4;
+
+    private readonly GameWindow window;
+    private readonly GL gl;
+    private readonly WorldRenderer world;
+    private readonly UiPainter painter;
+    private readonly UiList widgets = new();
+    private readonly AgingCache<(object Owner, int Width, int Height), RenderTarget> targets;
+
+    public Presenter(GameWindow window)
+    {
+        this.window = window;
+        gl = GL.GetApi(GameWindow.FindGlFunction);
+        RendererName = gl.GetStringS(StringName.Renderer);
+        Smooths = !RendererName.Contains("llvmpipe") && !RendererName.Contains("soft", StringComparison.OrdinalIgnoreCase);
+        world = new WorldRenderer(gl, filtersFinely: Smooths);
+        painter = new UiPainter();
+        targets = new(key => new RenderTarget(gl, key.Width, key.Height, Smooths ? SmoothSamples : 0), framesKept: 10);
+    }
+
+    public string RendererName { get; }
+
+    /// <summary>Whether the world's edges are multisampled. That doubles the cost in software, so it starts off there.</summary>
+    public bool Smooths { get; set; }
+
+    /// <summary>The world's draw calls in the last picture.</summary>
+    public int DrawCalls => world.DrawCalls;
+
+    /// <summary>How many meshes, textures and targets are held on the GPU.</summary>
+    public int GpuObjects => world.GpuObjects + painter.GpuObjects + targets.Count;
+
+    /// <param name="run">The run to draw.</param>
+    /// <param name="blend">How far the picture is from the previous tick to the latest.</param>
+    public void Draw(Run run, float blend)
+    {
+        var (width, height) = window.Pixels;
+        widgets.Collect(run);
+        world.BeginFrame();
+        foreach (var item in widgets.Items)
+        {
+            if (item.Widget is Image { Sprite: CameraPicture { Camera: { IsRunning: true } camera } picture })
+                DrawPicture(run, picture, camera, item.Widget.Box.Size * run.Display.PixelsPerUnit, blend);
+        }
+
+        DrawWorld(run, width, height, blend);
+        painter.Paint(widgets, run.Display.PixelsPerUnit, width, height);
+        targets.Age();
+    }
+
+    /// <summary>The picture just drawn, before it is swapped to the screen.</summary>
+    public SKImage Capture() => painter.Capture();
+
+    /// <summary>Waits until the picture is really drawn, for timing it.</summary>
+    public void Finish() => gl.Finish();
+
+    public void Dispose()
+    {
+        painter.Dispose();
+        targets.Dispose();
+        world.Dispose();
+        gl.Dispose();
+    }
+
+    private void DrawPicture(Run run, CameraPicture picture, Camera camera, Vector2 pixels, float blend)
+    {
+        var target = targets[(picture, Math.Max(1, (int)pixels.X), Math.Max(1, (int)pixels.Y))];
+        target.Bind();
+        world.Draw(run, camera, target.Width, target.Height, blend);
+        target.Resolve();
+        painter.Offer(picture, target);
+    }
+
+    private void DrawWorld(Run run, int width, int height, float blend)
+    {
+        var scale = run.Display.RenderScale;
+        var camera = widgets.HidesWorld ? null : run.Display.MainCamera;
+        var target = camera is not null && (Smooths || scale != 1) ? targets[(this, (int)MathF.Ceiling(width * scale), (int)MathF.Ceiling(height * scale))] : null;
+        if (target is null)
+            gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        else
+            target.Bind();
+
+        if (camera is not null)
+            world.Draw(run, camera, target?.Width ?? width, target?.Height ?? height, blend);
+        else if (!widgets.HidesWorld)
+            world.Clear(Content.Art.Kit.Theme.Navy, width, height);
+        target?.CopyToScreen(width, height);
+    }
+}

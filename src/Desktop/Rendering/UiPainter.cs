@@ -1,0 +1,196 @@
+using Homeground.Content.Art.Painting;
+using Homeground.Desktop.Windowing;
+using SkiaSharp;
+
+namespace Homeground.Desktop.Rendering;
+
+/// <summary>Paints the UI over the world. Each sprite is painted once at the size it is shown, and drawn from that picture.</summary>
+internal sealed class UiPainter : IDisposable
+{
+    private const int FramesKept = 240;
+    private const uint Rgba8 = 0x8058;
+    private const uint Texture2D = 0x0DE1;
+
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+    private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
+
+    private readonly GRGlInterface functions;
+    private readonly GRContext context;
+    private readonly SKPaint paint = new();
+    private readonly AgingCache<(PaintedSprite Sprite, Vector2 Units, int Width, int Height, int Margin), SKImage> images;
+    private readonly AgingCache<(Color Tint, bool IsGreyed), SKColorFilter> filters = new(key => Filter(key.Tint, key.IsGreyed), FramesKept);
+    private readonly AgingCache<TextBlock.Request, TextBlock> texts = new(request => new TextBlock(request), FramesKept);
+    private readonly Dictionary<Sprite, RenderTarget> pictures = [];
+    private (SKSurface Surface, int Width, int Height)? screen;
+
+    public UiPainter()
+    {
+        // The loader answers for EGL even on a GLX context, and Skia would then call into it.
+        functions = GRGlInterface.CreateOpenGl(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : GameWindow.FindGlFunction(name));
+        context = GRContext.CreateGl(functions) ?? throw new StartUpException("The display's OpenGL cannot draw the game's screens.");
+        context.SetResourceCacheLimit(32 << 20);
+        images = new(key =>
+        {
+            using var bitmap = key.Sprite.Rasterise(key.Units, key.Width, key.Height, key.Margin);
+            using var pixels = SKImage.FromPixels(bitmap.PeekPixels());
+            return pixels.ToTextureImage(context, mipmapped: false, budgeted: false);
+        }, FramesKept);
+    }
+
+    public int GpuObjects => images.Count;
+
+    /// <summary>Supplies a camera's picture for the next painting.</summary>
+    public void Offer(CameraPicture picture, RenderTarget target) => pictures[picture] = target;
+
+    public void Paint(UiList list, float pixelsPerUnit, int width, int height)
+    {
+        context.ResetContext();
+        var canvas = Screen(width, height).Canvas;
+        foreach (var item in list.Items)
+        {
+            canvas.Save();
+            if (item.Clip is { } clip)
+                canvas.ClipRect(SKRect.Create(clip.Min.X, height - clip.Max.Y, clip.Size.X, clip.Size.Y));
+
+            // From here on a widget is painted as any picture is: from its top left corner, with y down.
+            var rect = item.Widget.Box.Rect;
+            var m = new Matrix3x2(1, 0, 0, -1, rect.Min.X, rect.Max.Y) * item.Placement * new Matrix3x2(1, 0, 0, -1, 0, height);
+            var isAtRest = MathF.Abs(m.M11 - pixelsPerUnit) + MathF.Abs(m.M22 - pixelsPerUnit) + MathF.Abs(m.M12) < 1e-4f;
+            canvas.SetMatrix(new SKMatrix(m.M11, m.M21, isAtRest ? MathF.Round(m.M31) : m.M31, m.M12, m.M22, isAtRest ? MathF.Round(m.M32) : m.M32, 0, 0, 1));
+
+            if (item.Widget is Label label)
+                PaintLabel(canvas, label, rect.Size, item);
+            else if (item.Widget is Image { Fill: > 0 } image && rect.Size is { X: > 0, Y: > 0 })
+                PaintImage(canvas, image, rect.Size, item, pixelsPerUnit * Enlargement(m, pixelsPerUnit), isAtRest);
+            canvas.Restore();
+        }
+
+        context.Flush();
+        pictures.Clear();
+        images.Age();
+        filters.Age();
+        texts.Age();
+    }
+
+    public SKImage Capture()
+    {
+        var (surface, width, height) = screen!.Value;
+        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        surface.ReadPixels(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes, 0, 0);
+        return SKImage.FromPixelCopy(bitmap.Info.WithAlphaType(SKAlphaType.Opaque), bitmap.GetPixels());
+    }
+
+    public void Dispose()
+    {
+        images.Dispose();
+        filters.Dispose();
+        texts.Dispose();
+        paint.Dispose();
+        screen?.Surface.Dispose();
+        context.Dispose();
+        functions.Dispose();
+    }
+
+    /// <summary>How much finer a sprite is painted because its widget is scaled up; a small swell is not worth a repaint.</summary>
+    private static float Enlargement(Matrix3x2 placement, float pixelsPerUnit) =>
+        Math.Clamp(MathF.Ceiling(new Vector2(placement.M11, placement.M12).Length() / pixelsPerUnit - 0.3f), 1, 3);
+
+    private static SKColorFilter Filter(Color tint, bool isGreyed)
+    {
+        var (r, g, b) = (Greyed(new Color(tint.R, 0, 0), isGreyed), Greyed(new Color(0, tint.G, 0), isGreyed), Greyed(new Color(0, 0, tint.B), isGreyed));
+        return SKColorFilter.CreateColorMatrix([r.R, g.R, b.R, 0, 0, r.G, g.G, b.G, 0, 0, r.B, g.B, b.B, 0, 0, 0, 0, 0, 1, 0]);
+    }
+
+    private static Color Greyed(Color color, bool isGreyed) =>
+        isGreyed && 0.3f * color.R + 0.55f * color.G + 0.15f * color.B is var grey ? new Color(grey * 0.56f, grey * 0.6f, grey * 0.7f, color.A) : color;
+
+    private static SKColor Shown(Color color, in UiItem item) => Ink.ToSkia(Greyed(color, item.IsGreyed).WithAlpha(color.A * item.Alpha));
+
+    private static void ClipToFill(SKCanvas canvas, Image image, Vector2 size)
+    {
+        var (w, h, fill) = (size.X, size.Y, image.Fill);
+        if (image.FillKind != FillKind.Radial)
+        {
+            canvas.ClipRect(image.FillKind switch
+            {
+                FillKind.FromLeft => new SKRect(0, 0, w * fill, h),
+                FillKind.FromRight => new SKRect(w * (1 - fill), 0, w, h),
+                FillKind.FromTop => new SKRect(0, 0, w, h * fill),
+                _ => new SKRect(0, h * (1 - fill), w, h),
+            });
+            return;
+        }
+
+        using var slice = new SKPathBuilder();
+        slice.MoveTo(w / 2, h / 2);
+        slice.ArcTo(new SKRect(-w / 2, -h / 2, w * 1.5f, h * 1.5f), -90, 360 * fill, forceMoveTo: false);
+        using var path = slice.Detach();
+        canvas.ClipPath(path, antialias: true);
+    }
+
+    private SKSurface Screen(int width, int height)
+    {
+        if (screen is { } current && (current.Width, current.Height) == (width, height))
+            return current.Surface;
+
+        screen?.Surface.Dispose();
+        using var target = new GRBackendRenderTarget(width, height, 0, 8, new GRGlFramebufferInfo(0, Rgba8));
+        screen = (SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888), width, height);
+        return screen.Value.Surface;
+    }
+
+    private void PaintImage(SKCanvas canvas, Image image, Vector2 size, in UiItem item, float pixelsPerUnit, bool isAtRest)
+    {
+        if (image.Fill < 1)
+            ClipToFill(canvas, image, size);
+
+        paint.Reset();
+        var whole = SKRect.Create(size.X, size.Y);
+        if (image.Sprite is null)
+        {
+            paint.Color = Shown(image.Tint, item);
+            paint.IsAntialias = !isAtRest;
+            canvas.DrawRect(whole, paint);
+            return;
+        }
+
+        paint.Color = Ink.ToSkia(Color.White.WithAlpha(image.Tint.A * item.Alpha));
+        if (item.IsGreyed || image.Tint.WithAlpha(1) != Color.White)
+            paint.ColorFilter = filters[(image.Tint.WithAlpha(1), item.IsGreyed)];
+
+        if (image.Sprite is PaintedSprite sprite)
+        {
+            var (width, height) = (Pixels(size.X), Pixels(size.Y));
+            var margin = (int)MathF.Ceiling(sprite.Bleed * pixelsPerUnit) + 1;
+            var painted = images[(sprite, size, width, height, margin)];
+            var place = SKRect.Create(-margin / pixelsPerUnit, -margin / pixelsPerUnit, painted.Width / pixelsPerUnit, painted.Height / pixelsPerUnit);
+            canvas.DrawImage(painted, place, isAtRest ? Exact : Smooth, paint);
+        }
+        else if (pictures.TryGetValue(image.Sprite, out var target))
+        {
+            using var texture = new GRBackendTexture(target.Width, target.Height, false, new GRGlTextureInfo(Texture2D, target.Texture.Handle, Rgba8));
+            using var picture = SKImage.FromTexture(context, texture, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888, SKAlphaType.Premul);
+            canvas.DrawImage(picture, whole, Smooth, paint);
+        }
+
+        int Pixels(float units) => Math.Clamp((int)MathF.Round(units * pixelsPerUnit), 1, WindowSize.Most - 64);
+    }
+
+    private void PaintLabel(SKCanvas canvas, Label label, Vector2 size, in UiItem item)
+    {
+        var block = texts[new TextBlock.Request(label.Text, label.Style, label.FontSize, size, label.Alignment, label.Wraps)];
+        paint.Reset();
+        paint.IsAntialias = true;
+        if (label.Outline.A > 0)
+        {
+            (paint.Color, paint.IsStroke, paint.StrokeJoin, paint.StrokeWidth) = (Shown(label.Outline, item), true, SKStrokeJoin.Round, 2 + block.FontSize * 0.09f);
+            block.Draw(canvas, paint);
+            paint.IsStroke = false;
+        }
+
+        paint.Color = Shown(label.Color, item);
+        block.Draw(canvas, paint);
+        if (label.Caret is { } caret)
+            canvas.DrawRect(block.CaretAt(caret), paint);
+    }
+}

@@ -1,0 +1,117 @@
+namespace Homeground.Desktop.Rendering;
+
+/// <summary>What one camera sees in one picture: the light, and the drawables in sight in the order to draw them.</summary>
+internal sealed class View
+{
+    /// <summary>A figure shorter than this on the screen, in pixels, is drawn with its coarse mesh.</summary>
+    private const float FinePixels = 135;
+
+    /// <summary>A sphere about a figure's middle that holds it in any pose, and its shadow.</summary>
+    private const float FigureReach = 2.6f;
+
+    private static readonly Lighting Daylight = new();
+
+    private readonly Plane[] frustum = new Plane[5];
+    private float pixelsAtUnitDistance;
+
+    public Camera Camera { get; private set; } = null!;
+
+    public Matrix4x4 Eye { get; private set; }
+
+    public Matrix4x4 ViewProjection { get; private set; }
+
+    public Lighting Lighting { get; private set; } = Daylight;
+
+    public float Blend { get; private set; }
+
+    public List<Sighted> Solid { get; } = [];
+
+    public List<Sighted> Blended { get; } = [];
+
+    public void Look(Run run, Camera camera, int width, int height, float blend)
+    {
+        (Camera, Blend, Lighting) = (camera, blend, Daylight);
+        Eye = PlacementOf(camera.Node);
+        Project(camera.Extent((float)width / height), height);
+
+        Solid.Clear();
+        Blended.Clear();
+        if (camera.Node.FindAbove<Studio>() is { } studio)
+        {
+            Visit(studio.Node, Matrix4x4.Identity);
+        }
+        else
+        {
+            foreach (var root in run.Scenes.Roots)
+                Visit(root, Matrix4x4.Identity);
+        }
+
+        // Near solids first, so that the depth test spares the pixels behind them.
+        Solid.Sort(static (a, b) => (a.Drawable.Order, a.Distance + a.Radius, a.Sequence).CompareTo((b.Drawable.Order, b.Distance + b.Radius, b.Sequence)));
+        Blended.Sort(static (a, b) => (a.Drawable.Order, -a.Distance, a.Sequence).CompareTo((b.Drawable.Order, -b.Distance, b.Sequence)));
+    }
+
+    public bool IsClose(in Sighted figure) =>
+        2 * figure.Radius / FigureReach * pixelsAtUnitDistance / (Camera.IsOrthographic ? 1 : MathF.Max(figure.Distance, 0.1f)) > FinePixels;
+
+    private Matrix4x4 PlacementOf(Node? node) =>
+        node is null || node.Find<Studio>() is not null ? Matrix4x4.Identity : node.DrawnPlacement(Blend) * PlacementOf(node.Parent);
+
+    /// <summary>The world is left-handed and OpenGL is not; looking along +z here is the one mirroring.</summary>
+    private void Project(Vector2 extent, int height)
+    {
+        var (near, far) = (Camera.Near, Camera.Far);
+        var projection = Camera.IsOrthographic
+            ? new Matrix4x4(1 / extent.X, 0, 0, 0, 0, 1 / extent.Y, 0, 0, 0, 0, 2 / (far - near), 0, 0, 0, -(far + near) / (far - near), 1)
+            : new Matrix4x4(1 / extent.X, 0, 0, 0, 0, 1 / extent.Y, 0, 0, 0, 0, (far + near) / (far - near), 1, 0, 0, -2 * far * near / (far - near), 0);
+        Matrix4x4.Invert(Eye, out var view);
+        ViewProjection = view * projection;
+        pixelsAtUnitDistance = height / (2 * extent.Y);
+
+        var clip = Matrix4x4.Transpose(ViewProjection);
+        ReadOnlySpan<Vector4> sides = [clip.W + clip.X, clip.W - clip.X, clip.W + clip.Y, clip.W - clip.Y, clip.W + clip.Z];
+        for (var i = 0; i < frustum.Length; i++)
+            frustum[i] = Plane.Normalize(new Plane(sides[i]));
+    }
+
+    private void Visit(Node node, in Matrix4x4 placement)
+    {
+        for (var i = 0; i < node.Components.Count; i++)
+        {
+            if (node.Components[i] is Drawable { IsRunning: true } drawable)
+                Sight(drawable, placement);
+            else if (node.Components[i] is Lighting { IsRunning: true } lighting)
+                Lighting = lighting;
+        }
+
+        for (var i = 0; i < node.Children.Count; i++)
+        {
+            if (node.Children[i] is { Active: true, Box: null } child && child.Find<Studio>() is null)
+                Visit(child, child.DrawnPlacement(Blend) * placement);
+        }
+    }
+
+    private void Sight(Drawable drawable, in Matrix4x4 placement)
+    {
+        var (centre, radius, blending) = drawable switch
+        {
+            Model model => (model.Mesh.Data.Bounds.Centre, model.Mesh.Data.Bounds.Radius, model.Coating.Blending),
+            QuadSource quads => (Vector3.Zero, float.PositiveInfinity, quads.Coating.Blending),
+            _ => (Vector3.UnitY, FigureReach, Blending.Opaque),
+        };
+        centre = Vector3.Transform(centre, placement);
+        radius *= MathF.Max(placement.X.Length(), MathF.Max(placement.Y.Length(), placement.Z.Length()));
+        foreach (var side in frustum)
+        {
+            if (Plane.DotCoordinate(side, centre) < -radius)
+                return;
+        }
+
+        var distance = Camera.IsOrthographic ? Vector3.Dot(centre - Eye.Translation, Eye.Z.AsVector3()) : Vector3.Distance(centre, Eye.Translation);
+        var list = blending is Blending.Opaque or Blending.Cutout ? Solid : Blended;
+        list.Add(new Sighted(drawable, placement, distance, radius, list.Count));
+    }
+}
+
+/// <summary>A drawable in sight.</summary>
+internal readonly record struct Sighted(Drawable Drawable, Matrix4x4 Placement, float Distance, float Radius, int Sequence);

@@ -1,0 +1,231 @@
+using Silk.NET.OpenGL;
+using Texture = Homeground.Stage.Drawing.Texture;
+
+namespace Homeground.Desktop.Rendering;
+
+/// <summary>Draws what a camera sees: solids, then their flat shadows, then whatever is blended.</summary>
+internal sealed class WorldRenderer : IDisposable
+{
+    private const int FramesKept = 900;
+    private const float FigureGloss = 0.14f;
+
+    /// <summary>Keeps shadows above the lines that are painted on the ground.</summary>
+    private const float ShadowLift = 0.03f;
+
+    private static readonly Texture Blank = Content.Art.Painting.PaintedSprite.Texture("Blank", 1, 1, _ => { });
+
+    private readonly GL gl;
+    private readonly View view = new();
+    private readonly QuadBatch quads = new();
+    private readonly List<Mesh> parts = [];
+    private readonly GpuMesh stream;
+    private readonly AgingCache<ShaderFeatures, WorldShader> shaders;
+    private readonly AgingCache<MeshSet, GpuMesh> meshes;
+    private readonly AgingCache<(Texture Texture, int Reduction), GpuTexture> textures;
+    private Display display = null!;
+    private long viewNumber;
+
+    public WorldRenderer(GL gl, bool filtersFinely)
+    {
+        this.gl = gl;
+        stream = new GpuMesh(gl);
+        shaders = new(features => new WorldShader(gl, features), int.MaxValue);
+        meshes = new(set => new GpuMesh(gl, set.Meshes), FramesKept);
+        textures = new(key => GpuTexture.Paint(gl, key.Texture, key.Reduction, filtersFinely), FramesKept);
+    }
+
+    public int DrawCalls { get; private set; }
+
+    public int GpuObjects => meshes.Count + textures.Count;
+
+    /// <summary>Takes the context back from the UI painter, which leaves it in any state.</summary>
+    public void BeginFrame()
+    {
+        DrawCalls = 0;
+        meshes.Age();
+        textures.Age();
+        gl.Disable(EnableCap.ScissorTest);
+        gl.Disable(EnableCap.StencilTest);
+        gl.Disable(EnableCap.Dither);
+        gl.Enable(EnableCap.Multisample);
+        gl.ColorMask(true, true, true, true);
+        gl.StencilMask(0xFF);
+        gl.BlendEquation(BlendEquationModeEXT.FuncAdd);
+        gl.DepthFunc(DepthFunction.Lequal);
+        gl.FrontFace(FrontFaceDirection.CW);
+        gl.BindSampler(0, 0);
+        gl.BindSampler(1, 0);
+        gl.ActiveTexture(TextureUnit.Texture0);
+    }
+
+    public void Clear(Color color, int width, int height)
+    {
+        gl.Viewport(0, 0, (uint)width, (uint)height);
+        gl.DepthMask(true);
+        gl.ClearColor(color.R * color.A, color.G * color.A, color.B * color.A, color.A);
+        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
+    }
+
+    public void Draw(Run run, Camera camera, int width, int height, float blend)
+    {
+        display = run.Display;
+        viewNumber++;
+        view.Look(run, camera, width, height, blend);
+        Clear(camera.Background, width, height);
+
+        gl.Enable(EnableCap.DepthTest);
+        gl.Disable(EnableCap.Blend);
+        view.Solid.ForEach(Draw);
+
+        gl.Enable(EnableCap.Blend);
+        gl.DepthMask(false);
+        if (display.Shadows)
+            DrawShadows();
+        view.Blended.ForEach(Draw);
+        gl.Disable(EnableCap.DepthTest);
+    }
+
+    public void Dispose()
+    {
+        stream.Dispose();
+        shaders.Dispose();
+        meshes.Dispose();
+        textures.Dispose();
+    }
+
+    private void Draw(Sighted sighted)
+    {
+        switch (sighted.Drawable)
+        {
+            case Model model:
+                Coat(model.Coating).Set("placement", sighted.Placement);
+                meshes[new MeshSet([model.Mesh])].Draw();
+                break;
+            case Figure figure:
+                DrawFigure(figure, sighted);
+                break;
+            case QuadSource source:
+                quads.Begin(view.Eye, view.Camera.IsOrthographic, view.Blend);
+                source.Emit(quads, sighted.Placement);
+                if (quads.Vertices.IsEmpty)
+                    return;
+                Coat(source.Coating).Set("placement", Matrix4x4.Identity);
+                stream.Stream(quads.Vertices);
+                break;
+        }
+        DrawCalls++;
+    }
+
+    private void DrawFigure(Figure figure, in Sighted sighted)
+    {
+        var isClose = view.IsClose(sighted);
+        gl.Enable(EnableCap.CullFace);
+        Bind(TextureUnit.Texture1, figure.Decal ?? Blank);
+        Bind(TextureUnit.Texture0, figure.Pattern ?? Blank);
+
+        var shader = Use(ShaderFeatures.Skinned | LitFeatures(FigureGloss), Color.White, FigureGloss);
+        shader.Set("uvTransform", new Vector4(1, 1, 0, 0));
+        shader.Set("placement", sighted.Placement);
+        shader.Set("bones", figure.Solve(view.Blend));
+        shader.Set("slots", figure.Colors);
+        shader.Set("patternColor", figure.Colors[figure.PatternSlot]);
+        MeshOf(figure, isClose).Draw();
+    }
+
+    /// <summary>Flattens each caster onto the ground along the sunlight. The stencil keeps overlaps from darkening twice.</summary>
+    private void DrawShadows()
+    {
+        var light = view.Lighting;
+        var slant = light.SunDirection / MathF.Min(light.SunDirection.Y, -0.1f);
+        var ground = light.GroundHeight + ShadowLift;
+        var flatten = new Matrix4x4(1, 0, 0, 0, -slant.X, 0, -slant.Z, 0, 0, 0, 1, 0, slant.X * light.GroundHeight, ground, slant.Z * light.GroundHeight, 1);
+
+        gl.Enable(EnableCap.StencilTest);
+        gl.Enable(EnableCap.CullFace);
+        gl.StencilFunc(StencilFunction.Equal, 0, 0xFF);
+        gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Incr);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        foreach (var sighted in view.Solid)
+        {
+            if (sighted.Drawable is not ({ CastsShadow: true } and (Model or Figure)))
+                continue;
+
+            var figure = sighted.Drawable as Figure;
+            var shader = Use(ShaderFeatures.Shadow | (figure is null ? 0 : ShaderFeatures.Skinned), light.Shadow, 0);
+            shader.Set("placement", sighted.Placement * flatten);
+            if (figure is not null)
+                shader.Set("bones", figure.Solve(view.Blend));
+            (figure is null ? meshes[new MeshSet([((Model)sighted.Drawable).Mesh])] : MeshOf(figure, isClose: false)).Draw();
+            DrawCalls++;
+        }
+        gl.Disable(EnableCap.StencilTest);
+    }
+
+    private WorldShader Coat(Coating coating)
+    {
+        if (coating.IsTwoSided)
+            gl.Disable(EnableCap.CullFace);
+        else
+            gl.Enable(EnableCap.CullFace);
+
+        var kept = coating.Blending == Blending.Additive ? BlendingFactor.One : BlendingFactor.OneMinusSrcAlpha;
+        gl.BlendFunc(BlendingFactor.One, kept);
+
+        var features = coating.IsUnlit ? ShaderFeatures.None : LitFeatures(coating.Gloss);
+        if (coating.Texture is { } texture)
+        {
+            Bind(TextureUnit.Texture0, texture);
+            features |= ShaderFeatures.Textured | (coating.Blending == Blending.Cutout ? ShaderFeatures.Cutout : 0);
+        }
+
+        var shader = Use(features, coating.Color, coating.Gloss);
+        shader.Set("uvTransform", new Vector4(coating.TextureScale, coating.TextureOffset.X, coating.TextureOffset.Y));
+        return shader;
+    }
+
+    private ShaderFeatures LitFeatures(float gloss) => ShaderFeatures.Lit
+        | (gloss > 0 && display.Highlights ? ShaderFeatures.Shiny : 0)
+        | (view.Lighting.Fog.A > 0 && display.Fog ? ShaderFeatures.Foggy : 0);
+
+    private WorldShader Use(ShaderFeatures features, Color tint, float gloss)
+    {
+        var (shader, light) = (shaders[features], view.Lighting);
+        shader.Use();
+        shader.Set("tint", tint);
+        shader.Set("rim", light.Rim.WithAlpha(gloss));
+        if (shader.PreparedFor == viewNumber)
+            return shader;
+
+        shader.PreparedFor = viewNumber;
+        shader.Set("viewProjection", view.ViewProjection);
+        shader.Set("eye", new Vector4(view.Eye.Translation, 1));
+        shader.Set("sunDirection", new Vector4(light.SunDirection.Unit(), 0));
+        shader.Set("sun", light.Sun);
+        shader.Set("sky", light.Sky);
+        shader.Set("bounce", light.Bounce);
+        shader.Set("fog", light.Fog);
+        shader.Set("fogRange", new Vector4(light.FogStart, 1 / MathF.Max(0.01f, light.FogEnd - light.FogStart), 0, 0));
+        return shader;
+    }
+
+    private void Bind(TextureUnit unit, Texture texture)
+    {
+        gl.ActiveTexture(unit);
+        gl.BindTexture(TextureTarget.Texture2D, textures[(texture, display.TextureReduction)].Handle);
+    }
+
+    private GpuMesh MeshOf(Figure figure, bool isClose)
+    {
+        parts.Clear();
+        Gather(figure.Node);
+        return meshes[new MeshSet([.. parts])];
+
+        void Gather(Node node)
+        {
+            if (node.Find<FigurePart>() is { IsRunning: true } part)
+                parts.Add(isClose ? part.Fine : part.Coarse);
+            for (var i = 0; i < node.Children.Count; i++)
+                Gather(node.Children[i]);
+        }
+    }
+}

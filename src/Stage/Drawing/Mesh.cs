@@ -1,0 +1,24 @@
+namespace Homeground.Stage.Drawing;
+
+/// <summary>Triangles that never change, built when they are first drawn, so that a run without a window never pays for them.</summary>
+public sealed class Mesh(Func<MeshData> build)
+{
+    private readonly Lazy<MeshData> data = new(build);
+
+    public MeshData Data => data.Value;
+}
+
+/// <summary>The corners and triangles of a mesh. A triangle (a, b, c) faces along (b - a) × (c - a).</summary>
+public sealed record MeshData(Vertex[] Vertices, int[] Indices)
+{
+    /// <summary>A sphere that holds every vertex.</summary>
+    public (Vector3 Centre, float Radius) Bounds { get; } = Enclose(Vertices);
+
+    private static (Vector3, float) Enclose(Vertex[] vertices)
+    {
+        var (least, most) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
+        foreach (var vertex in vertices)
+            (least, most) = (Vector3.Min(least, vertex.Position), Vector3.Max(most, vertex.Position));
+        return vertices.Length == 0 ? default : ((least + most) / 2, Vector3.Distance(least, most) / 2);
+    }
+}

@@ -1,0 +1,21 @@
+namespace Homeground.Stage;
+
+/// <summary>A device without a screen, which only records what it is asked to do.</summary>
+public sealed class HeadlessDevice : IDevice
+{
+    private readonly List<Uri> opened = [];
+
+    public int MemoryMegabytes { get; init; } = 8192;
+
+    public bool IsKeptAwake { get; private set; }
+
+    public bool HasQuit { get; private set; }
+
+    public IReadOnlyList<Uri> Opened => opened;
+
+    public void KeepAwake() => IsKeptAwake = true;
+
+    public void Open(Uri address) => opened.Add(address);
+
+    public void Quit() => HasQuit = true;
+}

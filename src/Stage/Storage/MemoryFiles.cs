@@ -1,0 +1,14 @@
+namespace Homeground.Stage.Storage;
+
+/// <summary>Saved files that last as long as this object. Give one to two runs in turn to restart the game.</summary>
+public sealed class MemoryFiles : IFileStore
+{
+    private readonly Dictionary<string, string> files = [];
+
+    public bool HasFailed => false;
+
+    public T? Load<T>(string name, Func<string, T?> parse) where T : class =>
+        files.TryGetValue(name, out var text) ? SavedText.TryParse(text, parse) : null;
+
+    public void Save(string name, string text) => files[name] = text;
+}

@@ -1,0 +1,98 @@
+using Microsoft.Extensions.Logging.Abstractions;
+
+namespace Homeground.Tests.Stage;
+
+public sealed class StorageTests : IDisposable
+{
+    private readonly TemporaryFolder folder = new();
+
+    public void Dispose() => folder.Dispose();
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"Coins\": 2")]
+    [InlineData("[1, 2]")]
+    [InlineData("{\"Name\": \"\\ud800\"}")]
+    [InlineData("\0\u00ff\u0001")]
+    public void ADamagedSaveIsSetAsideAndTheBackupIsUsed(string damage)
+    {
+        Play(prefs => prefs.SetInt("Coins", 1));
+        Play(prefs => prefs.SetInt("Coins", 2));
+        File.WriteAllText(folder["prefs.json"], damage);
+
+        Play(prefs => Assert.Equal(11, prefs.Add("Coins", 10)));
+
+        Play(prefs => Assert.Equal(11, prefs.GetInt("Coins")));
+        Assert.Equal(damage, File.ReadAllText(folder["prefs.json.damaged-1"]));
+    }
+
+    [Fact]
+    public void AWriteCutShortLeavesTheOldState()
+    {
+        Play(prefs => prefs.SetInt("Coins", 1));
+        File.WriteAllText(folder["prefs.json.tmp"], "{\"Coi");
+        Play(prefs => Assert.Equal(2, prefs.Add("Coins", 1)));
+        Play(prefs => Assert.Equal(2, prefs.GetInt("Coins")));
+    }
+
+    [Fact]
+    public void WrongKindsReadAsMissingIndicesStayInTheirListsAndSumsSaturate()
+    {
+        File.WriteAllText(folder["prefs.json"], """{"Gems": "many", "Name": 3, "Half": 1.5, "Huge": 1e40, "Far": 9, "Below": -1, "Coins": 2147483600}""");
+        Play(prefs =>
+        {
+            Assert.Equal((7, "nobody", false, false), (prefs.GetInt("Gems", 7), prefs.GetString("Name", "nobody"), prefs.HasInt("Half"), prefs.HasInt("Huge")));
+            Assert.Equal((0, 9, 0), (prefs.GetIndex("Far", 9), prefs.GetIndex("Far", 10), prefs.GetIndex("Below", 9)));
+            Assert.Equal(int.MaxValue, prefs.Add("Coins", 1000));
+        });
+    }
+
+    [Fact]
+    public void AChangeIsSavedWithinASecond()
+    {
+        using var driver = new Driver(new Launch());
+        driver.Prefs.SetString("Name", "Zoë");
+        driver.Wait(0.5f);
+        Assert.Equal("Zoë", new Prefs(driver.Files).GetString("Name"));
+    }
+
+    [Fact]
+    public void ADiskThatCannotBeWrittenIsLoggedAndShownOnceAndTheGameGoesOn()
+    {
+        Directory.CreateDirectory(folder["prefs.json.tmp"]);
+        var log = new RecordingLog();
+        using var files = new DiskFiles(folder.Root, log);
+        using var run = new Launch { Scene = "art-kit" }.Start(new RunOptions { Files = files, Log = log });
+        var notice = run.Scenes.Kept.GetBelow<Homeground.Game.Shell.StartUp.SaveWarning>().Notice;
+
+        var appearances = 0;
+        for (var tick = 0; tick < 1200; tick++)
+        {
+            var wasShown = notice.Active;
+            run.Prefs.Add("Coins", 1);
+            run.Tick();
+            files.Dispose();
+            appearances += notice.Active && !wasShown ? 1 : 0;
+        }
+
+        Assert.Equal((1, 1200), (appearances, run.Prefs.GetInt("Coins")));
+        Assert.Single(log.Lines, line => line.Contains("cannot be saved"));
+    }
+
+    [Fact]
+    public void TheLogIsBounded()
+    {
+        var log = new FileLog(folder["game.log"], TimeProvider.System, mostBytes: 1000);
+        for (var i = 0; i < 500; i++)
+            log.LogInformation("Line {Number}", i);
+        Assert.InRange(Directory.GetFiles(folder.Root).Sum(file => new FileInfo(file).Length), 1000, 2200);
+        Assert.Contains("Line 499", File.ReadAllText(folder["game.log"]));
+    }
+
+    private void Play(Action<Prefs> play)
+    {
+        using var files = new DiskFiles(folder.Root, NullLogger.Instance);
+        using var run = new Run(new RunOptions { Files = files });
+        play(run.Prefs);
+    }
+}

@@ -1,0 +1,121 @@
+using Homeground.Content.Art.Kit;
+
+namespace Homeground.Tests.Stage;
+
+public sealed class WidgetTests : EmptyStage
+{
+    [Fact]
+    public void NoInstantClickOrKeyIsLostHoweverManyArriveInOnePicture()
+    {
+        var button = Show(Ui.ActionButton("KICK", default, Tone.Red).Keyed(Key.K).OnClick(() => Trace.Add("click")));
+        for (var i = 0; i < 10; i++)
+        {
+            Driver.Tap(button.Box.ScreenCentre);
+            Driver.Tap(Key.K);
+            Run.Input.Post(new InputEvent.KeyChanged(Key.K, true, IsRepeat: true));
+        }
+        Driver.WaitUntil(() => Run.Input.IsEmpty);
+        Assert.Equal(20, Trace.Count);
+    }
+
+    [Fact]
+    public void ADoubleClickCountsOnce()
+    {
+        var button = Show(Ui.Button("BUY").OnClick(() => Trace.Add("bought")));
+        Driver.Tap(button.Box.ScreenCentre);
+        Driver.Click(button);
+        Assert.Single(Trace);
+    }
+
+    [Theory]
+    [InlineData("dialog", 0)]
+    [InlineData("hidden dialog", 2)]
+    [InlineData("disabled", 0)]
+    [InlineData("deaf canvas", 0)]
+    public void AButtonAnswersThePointerAndItsKeyOnlyWhileItIsInReach(string obstacle, int clicks)
+    {
+        var button = Show(Ui.Button("GO").Keyed(Key.Enter).OnClick(() => Trace.Add("go")));
+        Spawn(Ui.Dialog("POP-UP", 100, 100)).SetShown(obstacle == "dialog");
+        button.Interactable = obstacle != "disabled";
+        button.Node.FindAbove<Canvas>()!.TakesInput = obstacle != "deaf canvas";
+
+        Driver.Click(button);
+        Driver.Press(Key.Enter);
+        Assert.Equal(clicks, Trace.Count);
+    }
+
+    [Fact]
+    public void AnchorsFollowTheWindowsShape()
+    {
+        var corner = Show(Ui.Card().Sized(100).At(Anchor.TopRight, -20, -20));
+        Run.Display.Resize(1024, 768);
+        Assert.Equal(new Vector2(1210, 890), corner.Box.ScreenCentre);
+    }
+
+    [Fact]
+    public void DraggingAListScrollsItWithInertiaInsteadOfClickingItsRows()
+    {
+        var list = Show(Ui.Scroll(Ui.Column().With(Enumerable.Range(0, 30).Select(i => Ui.Button($"{i}").OnClick(() => Trace.Add("row"))))).Sized(300));
+        Driver.Drag(list.Box.ScreenCentre, list.Box.ScreenCentre + new Vector2(0, 100));
+        Driver.Wait(2);
+        Assert.InRange(list.Offset, 150, 400);
+        Assert.Empty(Trace);
+        Assert.False(Driver.CanClick("0"));
+
+        Driver.Wheel(list.Box.ScreenCentre, 10);
+        Driver.Click("0");
+        Assert.Single(Trace);
+    }
+
+    [Theory]
+    [InlineData(-30, 60, 1)]
+    [InlineData(-60, 3, 2)]
+    [InlineData(-420, 120, 3)]
+    public void ACarouselSnapsToTheNearestPageOrTheNextAfterAFlick(float distance, int ticks, int page)
+    {
+        var carousel = Show(Ui.Carousel(10, [.. Enumerable.Range(0, 4).Select(_ => Ui.Card().Sized(200))]).Sized(600, 200));
+        carousel.GoTo(1, atOnce: true);
+        Driver.Drag(carousel.Box.ScreenCentre, carousel.Box.ScreenCentre + new Vector2(distance, 0), ticks);
+        Driver.Wait(2);
+        Assert.Equal(page, carousel.Page);
+        Assert.Equal(carousel.Box.ScreenCentre.X, carousel.Content.Children[page].Box!.ScreenCentre.X, 0.1f);
+    }
+
+    [Fact]
+    public void AFieldEditsWholeCharactersUpToItsLimitAndKeepsLettersFromButtons()
+    {
+        var field = Show(Ui.Field("Name", "", limit: 4, takesFocus: true));
+        Show(Ui.Button("KICK").At(Anchor.Bottom).Keyed(Key.K, Key.Enter).OnClick(() => Trace.Add("button")));
+        Driver.Type("é\n🙂xyz");
+        foreach (var key in new[] { Key.Left, Key.Left, Key.Backspace, Key.K, Key.Enter })
+            Driver.Press(key);
+        Assert.Equal("éxy", field.Text);
+        Assert.Single(Trace);
+    }
+
+    [Fact]
+    public void TheJoystickRampsWithKeysFollowsThePointerAndRestsWhenDisabled()
+    {
+        Show(Ui.Joystick("General"));
+        var stick = Joystick.Named("General");
+        Driver.Hold(Key.D);
+        Driver.Tick(2);
+        Assert.InRange(stick.Horizontal, 0.1f, 0.6f);
+        Driver.Tick(10);
+        Assert.Equal(Vector2.UnitX, stick.Axes);
+
+        Driver.PointerDown(stick.Box.ScreenCentre - new Vector2(0, 80));
+        Driver.Tick();
+        Assert.Equal(-Vector2.UnitY, stick.Axes);
+
+        stick.Enabled = false;
+        Driver.Tick();
+        Assert.Equal(Vector2.Zero, stick.Axes);
+    }
+
+    private T Show<T>(T widget) where T : INodeOwner
+    {
+        Spawn(Ui.Layer("Screen", UiOrder.Hud).With(widget));
+        return widget;
+    }
+}

@@ -1,0 +1,16 @@
+namespace Homeground.Playtest;
+
+/// <summary>A game that bots can play, for <c>soak</c> and <c>bench</c>.</summary>
+public interface IPlayable
+{
+    /// <summary>Its name on the command line.</summary>
+    string Name { get; }
+
+    /// <summary>How match number <paramref name="match"/> of a soak run begins.</summary>
+    Launch Launch(int match);
+
+    IBot CreateBot(Driver driver, bool isIdle);
+
+    /// <summary>The game's own figures, from the sums of what its bots counted.</summary>
+    IEnumerable<(string Name, double Value)> Figures(Tally sums, int matches);
+}

@@ -1,0 +1,40 @@
+using System.CommandLine;
+using System.Text.Json;
+using Homeground.Desktop;
+using Homeground.Playtest;
+using Homeground.Playtest.Verbs;
+
+var games = Discovery.All<IPlayable>().ToDictionary(playable => playable.Name);
+var game = new Argument<string>("game").AcceptOnlyFromAmong([.. games.Keys]);
+var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
+var size = CommandLine.SizeOption();
+
+var matches = new Option<int>("--matches") { DefaultValueFactory = _ => 10 };
+var bot = new Option<string>("--bot") { DefaultValueFactory = _ => "player" }.AcceptOnlyFromAmong("player", "idle");
+var soak = new Command("soak", "Plays whole matches with a bot, headless.") { game, matches, seed, bot };
+soak.SetAction(args => Print(Soak.Run(games[args.GetRequiredValue(game)], args.GetValue(matches), args.GetValue(seed), args.GetValue(bot) == "idle")));
+
+var minutes = new Option<double>("--minutes") { DefaultValueFactory = _ => 5 };
+var scene = new Option<string>("--scene") { DefaultValueFactory = _ => Entrances.Default }.AcceptOnlyFromAmong([.. Entrances.Names]);
+var sport = new Option<Sport>("--sport");
+var monkey = new Command("monkey", "Clicks, drags and types at random, headless.") { minutes, seed, scene, sport };
+monkey.SetAction(args => Print(Monkey.Run(new Launch { Scene = args.GetRequiredValue(scene), Sport = args.GetValue(sport) }, args.GetValue(minutes), args.GetValue(seed))));
+
+var folder = new Argument<string>("dir");
+var only = new Option<string?>("--only") { Description = "Walks only the legs whose names contain this." };
+var tour = new Command("tour", "Saves a picture of every screen, in the real window.") { folder, size, only };
+tour.SetAction(args => Print(Tour.Run(args.GetRequiredValue(folder), args.GetValue(size), args.GetValue(only))));
+
+var draw = new Option<bool>("--draw") { Description = "Measures drawing, in the real window." };
+var bench = new Command("bench", "Measures a game in open play.") { game, draw, seed, size };
+bench.SetAction(args => Print(args.GetValue(draw)
+    ? Bench.Drawing(games[args.GetRequiredValue(game)], args.GetValue(seed), args.GetValue(size))
+    : Bench.Ticks(games[args.GetRequiredValue(game)], args.GetValue(seed))));
+
+return new RootCommand("Homeground's playtests. Each ends with one line of JSON.") { soak, monkey, tour, bench }.Parse(args).Invoke();
+
+static int Print(Report report)
+{
+    Console.WriteLine(JsonSerializer.Serialize(report));
+    return report.Errors == 0 ? 0 : 1;
+}
