@@ -23,7 +23,8 @@ public static class App
         var launch = options.Launch with { Settings = folder.ReadSettings() };
         folder.Log.LogInformation(
             "Homeground {Version} on {System}, {Runtime}, seed {Seed}",
-            typeof(App).Assembly.GetName().Version, RuntimeInformation.OSDescription, RuntimeInformation.FrameworkDescription, options.Seed);
+            typeof(App).Assembly.GetName().Version, RuntimeInformation.OSDescription, RuntimeInformation.FrameworkDescription,
+            options.Seed);
 
         try
         {
@@ -79,9 +80,10 @@ public static class App
         }
     }
 
-    private static PosixSignalRegistration QuitOn(PosixSignal signal, DesktopDevice device) => PosixSignalRegistration.Create(signal, context =>
-    {
-        context.Cancel = true;
-        device.Quit();
-    });
+    private static PosixSignalRegistration QuitOn(PosixSignal signal, DesktopDevice device) =>
+        PosixSignalRegistration.Create(signal, context =>
+        {
+            context.Cancel = true;
+            device.Quit();
+        });
 }

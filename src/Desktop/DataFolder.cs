@@ -22,7 +22,8 @@ public sealed class DataFolder : IDisposable
     }
 
     public static string PerUser =>
-        Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Homeground");
+        Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+            "Homeground");
 
     public ILogger Log { get; }
 

@@ -30,7 +30,8 @@ public static class Maths
     public static float ShareOf(float value, float from, float to) => from == to ? 0 : Saturate((value - from) / (to - from));
 
     /// <summary>Steps toward a goal without passing it.</summary>
-    public static float Approach(float from, float to, float step) => MathF.Abs(to - from) <= step ? to : from + MathF.Sign(to - from) * step;
+    public static float Approach(float from, float to, float step) =>
+        MathF.Abs(to - from) <= step ? to : from + MathF.Sign(to - from) * step;
 
     /// <inheritdoc cref="Approach(float, float, float)"/>
     public static Vector3 Approach(Vector3 from, Vector3 to, float step) =>

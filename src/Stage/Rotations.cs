@@ -10,7 +10,8 @@ public static class Rotations
 
     public static Quaternion FromAngles(Vector3 angles) => FromAngles(angles.X, angles.Y, angles.Z);
 
-    public static Quaternion Around(Vector3 axis, float degrees) => Quaternion.CreateFromAxisAngle(axis.Unit(), float.DegreesToRadians(degrees));
+    public static Quaternion Around(Vector3 axis, float degrees) =>
+        Quaternion.CreateFromAxisAngle(axis.Unit(), float.DegreesToRadians(degrees));
 
     /// <summary>Pitch, yaw and roll, each from 0 to 360.</summary>
     public static Vector3 ToAngles(Quaternion rotation)

@@ -3,7 +3,8 @@ namespace Homeground.Stage;
 /// <summary>A scene load that has been asked for.</summary>
 public sealed class SceneLoad
 {
-    internal SceneLoad(SceneDefinition definition, bool onTop, long dueFrame) => (Definition, OnTop, DueFrame) = (definition, onTop, dueFrame);
+    internal SceneLoad(SceneDefinition definition, bool onTop, long dueFrame) =>
+        (Definition, OnTop, DueFrame) = (definition, onTop, dueFrame);
 
     public bool IsDone { get; internal set; }
 

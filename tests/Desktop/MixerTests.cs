@@ -9,7 +9,8 @@ public sealed class MixerTests : EmptyStage
     {
         var hum = new Sound("Hum", 1, samples => Array.Fill(samples, 0.9f));
         _ = hum.Samples;
-        var speakers = Enumerable.Range(0, 4).Select(_ => Spawn(new Node("Speaker").Add(new Speaker { Sound = hum, Loops = true, PlaysOnEnable = true }))).ToList();
+        var speakers = Enumerable.Range(0, 4)
+            .Select(_ => Spawn(new Node("Speaker").Add(new Speaker { Sound = hum, Loops = true, PlaysOnEnable = true }))).ToList();
         var (mixer, output) = (new Mixer(), new float[2000]);
 
         mixer.Follow(Run.Listener, isSuspended: false);

@@ -10,7 +10,9 @@ public sealed class AnimatorTests : EmptyStage
             AnimatorState.Stance("idle", new Clip("Idle", 1) { Loops = true }),
             AnimatorState.Stance("run", new Clip("Run", 0.5f) { Loops = true }.WithEvent(0.25f, "step")),
             AnimatorState.Stance(actor => actor.Flag("Sitting"), new Clip("Sit", 1)),
-            AnimatorState.Action("kick", new Clip("Kick", 0.5f).WithEvent(0.2f, "contact").WithEvent(0.5f, "end")) with { SpeedNumber = "Pace" })));
+            AnimatorState.Action("kick", new Clip("Kick", 0.5f).WithEvent(0.2f, "contact")
+                .WithEvent(0.5f, "end")) with
+            { SpeedNumber = "Pace" })));
         foreach (var name in new[] { "step", "contact", "end" })
             animator.On(name, () => Trace.Add(name));
     }

@@ -23,7 +23,8 @@ public sealed class LifeTests : EmptyStage
     [Fact]
     public void EverythingInATemplateIsCreatedFirstAndAHiddenNodeWaitsToBeShown()
     {
-        var template = new Template("Trio", () => new Node("Trio").With("abc".Select(name => new Node($"{name}").Having(new Probe(Trace, $"{name}.")))));
+        var template = new Template("Trio", () => new Node("Trio")
+            .With("abc".Select(name => new Node($"{name}").Having(new Probe(Trace, $"{name}.")))));
         var copy = template.Spawn(prepare: node => node.Descendant("c").Active = false);
         Driver.Tick();
         Assert.Equal("Trio(Clone)", copy.Name);

@@ -26,7 +26,8 @@ public sealed class PhysicsTests : EmptyStage
     public void ABallBouncesByItsSurfaceThenRollsAndRests()
     {
         Spawn(new Node("Ground").At(0, -1, 0).Having(new BoxVolume(400, 2, 400) { Bounce = 0.5f, RollingDrag = 2 }));
-        var ball = Spawn(new Node("Ball").At(0, 4.3f, 0).Having(new ContactProbe(Trace)).Add(new Body(0.3f) { Velocity = Vector3.UnitX * 5 }));
+        var ball = Spawn(new Node("Ball").At(0, 4.3f, 0).Having(new ContactProbe(Trace))
+            .Add(new Body(0.3f) { Velocity = Vector3.UnitX * 5 }));
 
         Driver.WaitUntil(() => Trace.Count == 1);
         Driver.WaitUntil(() => ball.Velocity.Y <= 0);
@@ -70,14 +71,17 @@ public sealed class PhysicsTests : EmptyStage
     {
         foreach (var side in new[] { Vector3.UnitX, -Vector3.UnitX, Vector3.UnitY, -Vector3.UnitY })
             Spawn(new Node("Wall").At(side * 3).Turned(roll: side.X * 90).Having(new Wall(8, 2)));
-        var discs = Enumerable.Range(0, 6).Select(i => Spawn(new Node("Disc").At(i * 0.3f - 1, i * 0.02f, 0).Add(new Disc(0.12f) { Mass = 0.3f, Bounce = 0.9f }))).ToList();
+        var discs = Enumerable.Range(0, 6)
+            .Select(i => Spawn(new Node("Disc").At(i * 0.3f - 1, i * 0.02f, 0).Add(new Disc(0.12f) { Mass = 0.3f, Bounce = 0.9f })))
+                .ToList();
         Spawn(new Node("Pocket").At(1.2f, 0, 0).Having(new Sensor(0.4f), new Pocket()));
 
         discs[0].Strike(new Vector2(9, 0));
         Driver.Wait(8);
 
         Assert.Contains(discs, disc => !disc.Node.Active);
-        Assert.All(discs, disc => Assert.True(disc.Speed == 0 && MathF.Abs(disc.Node.Position.X) < 1.9f && MathF.Abs(disc.Node.Position.Y) < 1.9f));
+        Assert.All(discs, disc =>
+            Assert.True(disc.Speed == 0 && MathF.Abs(disc.Node.Position.X) < 1.9f && MathF.Abs(disc.Node.Position.Y) < 1.9f));
     }
 
     private sealed class Pocket : Component

@@ -38,10 +38,12 @@ public sealed class StorageTests : IDisposable
     [Fact]
     public void WrongKindsReadAsMissingIndicesStayInTheirListsAndSumsSaturate()
     {
-        File.WriteAllText(folder["prefs.json"], """{"Gems": "many", "Name": 3, "Half": 1.5, "Huge": 1e40, "Far": 9, "Below": -1, "Coins": 2147483600}""");
+        File.WriteAllText(folder["prefs.json"],
+            """{"Gems": "many", "Name": 3, "Half": 1.5, "Huge": 1e40, "Far": 9, "Below": -1, "Coins": 2147483600}""");
         Play(prefs =>
         {
-            Assert.Equal((7, "nobody", false, false), (prefs.GetInt("Gems", 7), prefs.GetString("Name", "nobody"), prefs.HasInt("Half"), prefs.HasInt("Huge")));
+            Assert.Equal((7, "nobody", false, false),
+                (prefs.GetInt("Gems", 7), prefs.GetString("Name", "nobody"), prefs.HasInt("Half"), prefs.HasInt("Huge")));
             Assert.Equal((0, 9, 0), (prefs.GetIndex("Far", 9), prefs.GetIndex("Far", 10), prefs.GetIndex("Below", 9)));
             Assert.Equal(int.MaxValue, prefs.Add("Coins", 1000));
         });

@@ -55,7 +55,8 @@ public sealed class WidgetTests : EmptyStage
     [Fact]
     public void DraggingAListScrollsItWithInertiaInsteadOfClickingItsRows()
     {
-        var list = Show(Ui.Scroll(Ui.Column().With(Enumerable.Range(0, 30).Select(i => Ui.Button($"{i}").OnClick(() => Trace.Add("row"))))).Sized(300));
+        var list = Show(Ui.Scroll(Ui.Column().With(Enumerable.Range(0, 30).Select(i => Ui.Button($"{i}").OnClick(() => Trace.Add("row")))))
+            .Sized(300));
         Driver.Drag(list.Box.ScreenCentre, list.Box.ScreenCentre + new Vector2(0, 100));
         Driver.Wait(2);
         Assert.InRange(list.Offset, 150, 400);

@@ -6,7 +6,8 @@ public sealed partial class Driver
     public IEnumerable<Control> Reachable => Run.Scenes.All<Control>().Where(control => control is not Blocker && control.IsReachable);
 
     /// <summary>The control of that name that a click would reach now, if there is one.</summary>
-    public Control? Find(string name) => Run.Scenes.All<Control>().FirstOrDefault(control => control.Node.Name == name && control.IsReachable);
+    public Control? Find(string name) =>
+        Run.Scenes.All<Control>().FirstOrDefault(control => control.Node.Name == name && control.IsReachable);
 
     public bool CanClick(string name) => Find(name) is not null;
 

@@ -52,22 +52,27 @@ public sealed partial class Driver : IDisposable
     public void Wait(float seconds) => Tick((int)MathF.Round(seconds * Clock.TicksPerSecond));
 
     /// <summary>Ticks until something holds, with a bot at the controls if one is given.</summary>
-    public void WaitUntil(Func<bool> condition, float mostSeconds = 30, IBot? bot = null, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
+    public void WaitUntil(Func<bool> condition, float mostSeconds = 30, IBot? bot = null,
+        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
     {
         for (var ticks = 0; !condition(); ticks++)
         {
             if (ticks > mostSeconds * Clock.TicksPerSecond)
-                throw new PlaytestException($"Waited {mostSeconds} s in vain for {what} in {Scene.Name}, with these in reach: {string.Join(", ", Reachable.Select(control => control.Node.Name))}.");
+                throw new PlaytestException(
+                    $"Waited {mostSeconds} s in vain for {what} in {Scene.Name}, "
+                    + $"with these in reach: {string.Join(", ", Reachable.Select(control => control.Node.Name))}.");
             bot?.Act();
             Tick();
         }
     }
 
     /// <summary>The first active component of a type, which must be there.</summary>
-    public T Get<T>() where T : Component => Run.Scenes.Find<T>() ?? throw new PlaytestException($"{Scene.Name} has no active {typeof(T).Name}.");
+    public T Get<T>() where T : Component =>
+        Run.Scenes.Find<T>() ?? throw new PlaytestException($"{Scene.Name} has no active {typeof(T).Name}.");
 
     /// <summary>Whether a label that is not hidden has this in its text.</summary>
-    public bool Shows(string text) => Run.Scenes.All<Label>().Any(label => label.Text.Contains(text, StringComparison.Ordinal) && label.IsShown);
+    public bool Shows(string text) =>
+        Run.Scenes.All<Label>().Any(label => label.Text.Contains(text, StringComparison.Ordinal) && label.IsShown);
 
     public void Dispose() => Run.Dispose();
 }

@@ -12,13 +12,15 @@ var size = CommandLine.SizeOption();
 var matches = new Option<int>("--matches") { DefaultValueFactory = _ => 10 };
 var bot = new Option<string>("--bot") { DefaultValueFactory = _ => "player" }.AcceptOnlyFromAmong("player", "idle");
 var soak = new Command("soak", "Plays whole matches with a bot, headless.") { game, matches, seed, bot };
-soak.SetAction(args => Print(Soak.Run(games[args.GetRequiredValue(game)], args.GetValue(matches), args.GetValue(seed), args.GetValue(bot) == "idle")));
+soak.SetAction(args =>
+    Print(Soak.Run(games[args.GetRequiredValue(game)], args.GetValue(matches), args.GetValue(seed), args.GetValue(bot) == "idle")));
 
 var minutes = new Option<double>("--minutes") { DefaultValueFactory = _ => 5 };
 var scene = new Option<string>("--scene") { DefaultValueFactory = _ => Entrances.Default }.AcceptOnlyFromAmong([.. Entrances.Names]);
 var sport = new Option<Sport>("--sport");
 var monkey = new Command("monkey", "Clicks, drags and types at random, headless.") { minutes, seed, scene, sport };
-monkey.SetAction(args => Print(Monkey.Run(new Launch { Scene = args.GetRequiredValue(scene), Sport = args.GetValue(sport) }, args.GetValue(minutes), args.GetValue(seed))));
+monkey.SetAction(args => Print(Monkey.Run(new Launch { Scene = args.GetRequiredValue(scene), Sport = args.GetValue(sport) },
+    args.GetValue(minutes), args.GetValue(seed))));
 
 var folder = new Argument<string>("dir");
 var only = new Option<string?>("--only") { Description = "Walks only the legs whose names contain this." };

@@ -28,14 +28,17 @@ internal sealed unsafe class GpuMesh : IDisposable
         (this.gl, indexCount) = (gl, (uint)indices.Count);
         gl.BindVertexArray(array = gl.GenVertexArray());
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer = gl.GenBuffer());
-        gl.BufferData<Vertex>(BufferTargetARB.ArrayBuffer, System.Runtime.InteropServices.CollectionsMarshal.AsSpan(vertices), BufferUsageARB.StaticDraw);
+        gl.BufferData<Vertex>(BufferTargetARB.ArrayBuffer, System.Runtime.InteropServices.CollectionsMarshal.AsSpan(vertices),
+            BufferUsageARB.StaticDraw);
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indexBuffer = gl.GenBuffer());
-        gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, System.Runtime.InteropServices.CollectionsMarshal.AsSpan(indices), BufferUsageARB.StaticDraw);
+        gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, System.Runtime.InteropServices.CollectionsMarshal.AsSpan(indices),
+            BufferUsageARB.StaticDraw);
 
         for (var (attribute, offset) = (0u, 0); attribute < Layout.Length; offset += Layout[attribute++])
         {
             gl.EnableVertexAttribArray(attribute);
-            gl.VertexAttribPointer(attribute, Layout[attribute], VertexAttribPointerType.Float, false, (uint)sizeof(Vertex), (void*)(offset * sizeof(float)));
+            gl.VertexAttribPointer(attribute, Layout[attribute], VertexAttribPointerType.Float, false, (uint)sizeof(Vertex),
+                (void*)(offset * sizeof(float)));
         }
     }
 

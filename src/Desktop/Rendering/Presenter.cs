@@ -83,7 +83,8 @@ public sealed class Presenter : IDisposable
     {
         var scale = run.Display.RenderScale;
         var camera = widgets.HidesWorld ? null : run.Display.MainCamera;
-        var target = camera is not null && (Smooths || scale != 1) ? targets[(this, (int)MathF.Ceiling(width * scale), (int)MathF.Ceiling(height * scale))] : null;
+        var target = camera is not null && (Smooths || scale != 1)
+            ? targets[(this, (int)MathF.Ceiling(width * scale), (int)MathF.Ceiling(height * scale))] : null;
         if (target is null)
             gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         else

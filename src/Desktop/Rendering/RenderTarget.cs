@@ -16,7 +16,8 @@ internal sealed class RenderTarget : IDisposable
         (this.gl, Width, Height) = (gl, width, height);
         Texture = new GpuTexture(gl, width, height, pixels: 0, repeats: false, mipmaps: false);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, resolved = gl.GenFramebuffer());
-        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, Texture.Handle, 0);
+        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D,
+            Texture.Handle, 0);
 
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, drawn = gl.GenFramebuffer());
         color = Attach(InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0);
@@ -59,6 +60,7 @@ internal sealed class RenderTarget : IDisposable
     {
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, from);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, to);
-        gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, width == Width ? BlitFramebufferFilter.Nearest : BlitFramebufferFilter.Linear);
+        gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, width == Width
+            ? BlitFramebufferFilter.Nearest : BlitFramebufferFilter.Linear);
     }
 }

@@ -48,7 +48,12 @@ internal sealed class UiList
     private void Visit(Node node, UiItem outer)
     {
         var box = node.EnsureBox();
-        var item = outer with { Placement = box.DrawnPlacement * outer.Placement, Alpha = outer.Alpha * box.Alpha, IsGreyed = outer.IsGreyed || box.IsGreyed };
+        var item = outer with
+        {
+            Placement = box.DrawnPlacement * outer.Placement,
+            Alpha = outer.Alpha * box.Alpha,
+            IsGreyed = outer.IsGreyed || box.IsGreyed
+        };
         if (item.Alpha <= 0.003f || (outer.Clip is { } view && !view.Overlaps(Bounds(box.Rect, item.Placement, overhang))))
             return;
 

@@ -18,7 +18,8 @@ internal sealed class UiPainter : IDisposable
     private readonly GRContext context;
     private readonly SKPaint paint = new();
     private readonly AgingCache<(PaintedSprite Sprite, Vector2 Units, int Width, int Height, int Margin), SKImage> images;
-    private readonly AgingCache<(Color Tint, bool IsGreyed), SKColorFilter> filters = new(key => Filter(key.Tint, key.IsGreyed), FramesKept);
+    private readonly AgingCache<(Color Tint, bool IsGreyed),
+    SKColorFilter> filters = new(key => Filter(key.Tint, key.IsGreyed), FramesKept);
     private readonly AgingCache<TextBlock.Request, TextBlock> texts = new(request => new TextBlock(request), FramesKept);
     private readonly Dictionary<Sprite, RenderTarget> pictures = [];
     private (SKSurface Surface, int Width, int Height)? screen;
@@ -26,7 +27,8 @@ internal sealed class UiPainter : IDisposable
     public UiPainter()
     {
         // The loader answers for EGL even on a GLX context, and Skia would then call into it.
-        functions = GRGlInterface.CreateOpenGl(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : GameWindow.FindGlFunction(name));
+        functions = GRGlInterface.CreateOpenGl(name => name.StartsWith("egl", StringComparison.Ordinal)
+            ? 0 : GameWindow.FindGlFunction(name));
         context = GRContext.CreateGl(functions) ?? throw new StartUpException("The display's OpenGL cannot draw the game's screens.");
         context.SetResourceCacheLimit(32 << 20);
         images = new(key =>
@@ -56,7 +58,8 @@ internal sealed class UiPainter : IDisposable
             var rect = item.Widget.Box.Rect;
             var m = new Matrix3x2(1, 0, 0, -1, rect.Min.X, rect.Max.Y) * item.Placement * new Matrix3x2(1, 0, 0, -1, 0, height);
             var isAtRest = MathF.Abs(m.M11 - pixelsPerUnit) + MathF.Abs(m.M22 - pixelsPerUnit) + MathF.Abs(m.M12) < 1e-4f;
-            canvas.SetMatrix(new SKMatrix(m.M11, m.M21, isAtRest ? MathF.Round(m.M31) : m.M31, m.M12, m.M22, isAtRest ? MathF.Round(m.M32) : m.M32, 0, 0, 1));
+            canvas.SetMatrix(new SKMatrix(m.M11, m.M21, isAtRest
+                ? MathF.Round(m.M31) : m.M31, m.M12, m.M22, isAtRest ? MathF.Round(m.M32) : m.M32, 0, 0, 1));
 
             if (item.Widget is Label label)
                 PaintLabel(canvas, label, rect.Size, item);
@@ -97,12 +100,14 @@ internal sealed class UiPainter : IDisposable
 
     private static SKColorFilter Filter(Color tint, bool isGreyed)
     {
-        var (r, g, b) = (Greyed(new Color(tint.R, 0, 0), isGreyed), Greyed(new Color(0, tint.G, 0), isGreyed), Greyed(new Color(0, 0, tint.B), isGreyed));
+        var (r, g, b) = (Greyed(new Color(tint.R, 0, 0), isGreyed), Greyed(new Color(0, tint.G, 0), isGreyed),
+            Greyed(new Color(0, 0, tint.B), isGreyed));
         return SKColorFilter.CreateColorMatrix([r.R, g.R, b.R, 0, 0, r.G, g.G, b.G, 0, 0, r.B, g.B, b.B, 0, 0, 0, 0, 0, 1, 0]);
     }
 
     private static Color Greyed(Color color, bool isGreyed) =>
-        isGreyed && 0.3f * color.R + 0.55f * color.G + 0.15f * color.B is var grey ? new Color(grey * 0.56f, grey * 0.6f, grey * 0.7f, color.A) : color;
+        isGreyed && 0.3f * color.R + 0.55f * color.G + 0.15f * color.B is var grey
+            ? new Color(grey * 0.56f, grey * 0.6f, grey * 0.7f, color.A) : color;
 
     private static SKColor Shown(Color color, in UiItem item) => Ink.ToSkia(Greyed(color, item.IsGreyed).WithAlpha(color.A * item.Alpha));
 
@@ -163,12 +168,14 @@ internal sealed class UiPainter : IDisposable
             var (width, height) = (Pixels(size.X), Pixels(size.Y));
             var margin = (int)MathF.Ceiling(sprite.Bleed * pixelsPerUnit) + 1;
             var painted = images[(sprite, size, width, height, margin)];
-            var place = SKRect.Create(-margin / pixelsPerUnit, -margin / pixelsPerUnit, painted.Width / pixelsPerUnit, painted.Height / pixelsPerUnit);
+            var place = SKRect.Create(-margin / pixelsPerUnit, -margin / pixelsPerUnit, painted.Width / pixelsPerUnit,
+                painted.Height / pixelsPerUnit);
             canvas.DrawImage(painted, place, isAtRest ? Exact : Smooth, paint);
         }
         else if (pictures.TryGetValue(image.Sprite, out var target))
         {
-            using var texture = new GRBackendTexture(target.Width, target.Height, false, new GRGlTextureInfo(Texture2D, target.Texture.Handle, Rgba8));
+            using var texture = new GRBackendTexture(target.Width, target.Height, false,
+                new GRGlTextureInfo(Texture2D, target.Texture.Handle, Rgba8));
             using var picture = SKImage.FromTexture(context, texture, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888, SKAlphaType.Premul);
             canvas.DrawImage(picture, whole, Smooth, paint);
         }
@@ -183,7 +190,8 @@ internal sealed class UiPainter : IDisposable
         paint.IsAntialias = true;
         if (label.Outline.A > 0)
         {
-            (paint.Color, paint.IsStroke, paint.StrokeJoin, paint.StrokeWidth) = (Shown(label.Outline, item), true, SKStrokeJoin.Round, 2 + block.FontSize * 0.09f);
+            (paint.Color, paint.IsStroke, paint.StrokeJoin, paint.StrokeWidth) = (Shown(label.Outline, item), true, SKStrokeJoin.Round,
+                2 + block.FontSize * 0.09f);
             block.Draw(canvas, paint);
             paint.IsStroke = false;
         }

@@ -47,12 +47,14 @@ internal sealed class View
         }
 
         // Near solids first, so that the depth test spares the pixels behind them.
-        Solid.Sort(static (a, b) => (a.Drawable.Order, a.Distance + a.Radius, a.Sequence).CompareTo((b.Drawable.Order, b.Distance + b.Radius, b.Sequence)));
+        Solid.Sort(static (a, b) => (a.Drawable.Order, a.Distance + a.Radius, a.Sequence)
+            .CompareTo((b.Drawable.Order, b.Distance + b.Radius, b.Sequence)));
         Blended.Sort(static (a, b) => (a.Drawable.Order, -a.Distance, a.Sequence).CompareTo((b.Drawable.Order, -b.Distance, b.Sequence)));
     }
 
     public bool IsClose(in Sighted figure) =>
-        2 * figure.Radius / FigureReach * pixelsAtUnitDistance / (Camera.IsOrthographic ? 1 : MathF.Max(figure.Distance, 0.1f)) > FinePixels;
+        2 * figure.Radius / FigureReach * pixelsAtUnitDistance / (Camera.IsOrthographic
+            ? 1 : MathF.Max(figure.Distance, 0.1f)) > FinePixels;
 
     private Matrix4x4 PlacementOf(Node? node) =>
         node is null || node.Find<Studio>() is not null ? Matrix4x4.Identity : node.DrawnPlacement(Blend) * PlacementOf(node.Parent);
@@ -63,7 +65,8 @@ internal sealed class View
         var (near, far) = (Camera.Near, Camera.Far);
         var projection = Camera.IsOrthographic
             ? new Matrix4x4(1 / extent.X, 0, 0, 0, 0, 1 / extent.Y, 0, 0, 0, 0, 2 / (far - near), 0, 0, 0, -(far + near) / (far - near), 1)
-            : new Matrix4x4(1 / extent.X, 0, 0, 0, 0, 1 / extent.Y, 0, 0, 0, 0, (far + near) / (far - near), 1, 0, 0, -2 * far * near / (far - near), 0);
+            : new Matrix4x4(1 / extent.X, 0, 0, 0, 0, 1 / extent.Y, 0, 0, 0, 0, (far + near) / (far - near), 1, 0, 0,
+                -2 * far * near / (far - near), 0);
         Matrix4x4.Invert(Eye, out var view);
         ViewProjection = view * projection;
         pixelsAtUnitDistance = height / (2 * extent.Y);
@@ -107,7 +110,8 @@ internal sealed class View
                 return;
         }
 
-        var distance = Camera.IsOrthographic ? Vector3.Dot(centre - Eye.Translation, Eye.Z.AsVector3()) : Vector3.Distance(centre, Eye.Translation);
+        var distance = Camera.IsOrthographic
+            ? Vector3.Dot(centre - Eye.Translation, Eye.Z.AsVector3()) : Vector3.Distance(centre, Eye.Translation);
         var list = blending is Blending.Opaque or Blending.Cutout ? Solid : Blended;
         list.Add(new Sighted(drawable, placement, distance, radius, list.Count));
     }

@@ -138,7 +138,8 @@ internal sealed class WorldRenderer : IDisposable
         var light = view.Lighting;
         var slant = light.SunDirection / MathF.Min(light.SunDirection.Y, -0.1f);
         var ground = light.GroundHeight + ShadowLift;
-        var flatten = new Matrix4x4(1, 0, 0, 0, -slant.X, 0, -slant.Z, 0, 0, 0, 1, 0, slant.X * light.GroundHeight, ground, slant.Z * light.GroundHeight, 1);
+        var flatten = new Matrix4x4(1, 0, 0, 0, -slant.X, 0, -slant.Z, 0, 0, 0, 1, 0, slant.X * light.GroundHeight, ground,
+            slant.Z * light.GroundHeight, 1);
 
         gl.Enable(EnableCap.StencilTest);
         gl.Enable(EnableCap.CullFace);

@@ -94,8 +94,10 @@ internal sealed unsafe class WorldShader : IDisposable
     public WorldShader(GL gl, ShaderFeatures features)
     {
         this.gl = gl;
-        var header = $"#version 330 core\n#define BONES {Rig.MostBones}\n#define SLOTS {Figure.SlotCount}\n#define DECAL {Figure.DecalOffset:F1}\n"
-            + string.Concat(Enum.GetValues<ShaderFeatures>().Where(feature => features.HasFlag(feature)).Select(feature => $"#define {feature}\n"));
+        var header = $"#version 330 core\n#define BONES {Rig.MostBones}\n#define SLOTS {Figure.SlotCount}\n"
+            + $"#define DECAL {Figure.DecalOffset:F1}\n"
+            + string.Concat(Enum.GetValues<ShaderFeatures>().Where(feature => features.HasFlag(feature))
+                .Select(feature => $"#define {feature}\n"));
 
         program = gl.CreateProgram();
         Attach(ShaderType.VertexShader, header + VertexSource);

@@ -3,7 +3,9 @@ using static SDL.SDL3;
 
 namespace Homeground.Desktop.Speakers;
 
-/// <summary>Feeds the sound device from a thread of its own, so that a slow picture never breaks the sound. With no device it is silent.</summary>
+/// <summary>
+/// Feeds the sound device from a thread of its own, so that a slow picture never breaks the sound. With no device it is silent.
+/// </summary>
 public sealed unsafe class AudioOutput : IDisposable
 {
     private const int BlockSamples = 256;

@@ -46,7 +46,8 @@ public sealed class Mixer
 
     private sealed class Channel(Voice voice)
     {
-        private readonly Task<float[]> synthesis = voice.Sound.IsSynthesised ? Task.FromResult(voice.Sound.Samples) : Task.Run(() => voice.Sound.Samples);
+        private readonly Task<float[]> synthesis = voice.Sound.IsSynthesised
+            ? Task.FromResult(voice.Sound.Samples) : Task.Run(() => voice.Sound.Samples);
         private double position;
 
         public float Goal { get; set; }

@@ -212,7 +212,8 @@ public static class PrefKeys
 
     public static string SelectedBearedindex(int character, bool isCompanion) => DrawnLook("SelectedBearedindex", character, isCompanion);
 
-    public static string SelectedMousetachindex(int character, bool isCompanion) => DrawnLook("SelectedMousetachindex", character, isCompanion);
+    public static string SelectedMousetachindex(int character, bool isCompanion) =>
+        DrawnLook("SelectedMousetachindex", character, isCompanion);
 
     public static string SelectedShoesIndex(int character, bool isCompanion) => DrawnLook("SelectedShoesIndex", character, isCompanion);
 

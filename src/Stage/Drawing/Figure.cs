@@ -16,7 +16,9 @@ public sealed class Figure(Rig rig) : Drawable
 
     public ReadOnlySpan<Color> Colors => colors;
 
-    /// <summary>A mask over the vertices whose u is below <see cref="DecalOffset"/> / 2, painted in the colour of <see cref="PatternSlot"/>.</summary>
+    /// <summary>
+    /// A mask over the vertices whose u is below <see cref="DecalOffset"/> / 2, painted in the colour of <see cref="PatternSlot"/>.
+    /// </summary>
     public Texture? Pattern { get; set; }
 
     public int PatternSlot { get; init; }

@@ -26,7 +26,8 @@ public sealed class InputQueue(UiSystem ui)
     }
 
     private bool MustWait(InputEvent next) =>
-        Pointer.WasPressed || Pointer.WasReleased || (next is InputEvent.KeyChanged { IsRepeat: false } key && Keyboard.HasChanged(key.Key));
+        Pointer.WasPressed || Pointer.WasReleased
+            || (next is InputEvent.KeyChanged { IsRepeat: false } key && Keyboard.HasChanged(key.Key));
 
     private void Apply(InputEvent input)
     {

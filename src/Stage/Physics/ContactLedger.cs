@@ -54,7 +54,8 @@ internal sealed class ContactLedger
             if (solid is { } contact)
             {
                 Tell(own, static (component, struck) => component.OnCollision(struck), contact);
-                Tell(other, static (component, struck) => component.OnCollision(struck), contact with { Other = own, Normal = -contact.Normal });
+                Tell(other, static (component, struck) => component.OnCollision(struck),
+                    contact with { Other = own, Normal = -contact.Normal });
             }
             else if (earlierOverlaps.Contains((own, other, mutual)))
             {

@@ -47,7 +47,8 @@ public sealed partial class World3D
 
         body.Node.Position = position;
         if (body.AngularVelocity.Length() is var spin and > 1e-3f)
-            body.Node.Rotation = Quaternion.Normalize(Quaternion.CreateFromAxisAngle(body.AngularVelocity / spin, spin * Clock.Step) * body.Node.Rotation);
+            body.Node.Rotation =
+                Quaternion.Normalize(Quaternion.CreateFromAxisAngle(body.AngularVelocity / spin, spin * Clock.Step) * body.Node.Rotation);
     }
 
     /// <summary>Leaves in <see cref="nearby"/> the volumes that a body could meet within some distance.</summary>
@@ -67,7 +68,8 @@ public sealed partial class World3D
     {
         foreach (var proxy in nearby)
         {
-            if (VolumeOf(proxy) is { IsTrigger: false } solid && solid.Separation(position) is var (distance, outward) && distance < body.Radius)
+            if (VolumeOf(proxy) is { IsTrigger: false } solid && solid.Separation(position) is var (distance, outward)
+                && distance < body.Radius)
                 position += outward * (body.Radius - distance + Skin);
         }
         return position;
@@ -78,7 +80,8 @@ public sealed partial class World3D
         (Volume? Surface, float Share, Vector3 Normal) first = (null, 1, default);
         foreach (var proxy in nearby)
         {
-            if (VolumeOf(proxy) is not { IsTrigger: false } solid || Sweep(body, solid, position, leg) is not { } share || share >= first.Share)
+            if (VolumeOf(proxy) is not { IsTrigger: false } solid || Sweep(body, solid, position, leg) is not { } share
+                || share >= first.Share)
                 continue;
 
             var normal = solid.Separation(position + leg * share).Outward;

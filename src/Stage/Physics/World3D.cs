@@ -98,7 +98,8 @@ public sealed partial class World3D : IDisposable
     {
         var node = volume.Node;
         var earlier = volume.Placement;
-        var now = volume.Placement = (node.ToWorld(volume.Centre), node.Rotation, Vector3.Max(Vector3.Abs(node.Scale * volume.Extents), new Vector3(1e-3f)));
+        var now = volume.Placement = (node.ToWorld(volume.Centre), node.Rotation,
+            Vector3.Max(Vector3.Abs(node.Scale * volume.Extents), new Vector3(1e-3f)));
         if (now.Size != earlier.Size)
         {
             volume.Resize(now.Size);
@@ -118,7 +119,8 @@ public sealed partial class World3D : IDisposable
         {
             var other = VolumeOf(proxy);
             if (sensor.Senses.Has(other.Layer) && !other.Node.IsUnder(sensor.Node) && !sensor.Node.IsUnder(other.Node)
-                && NarrowPhase.Overlap(sensor.Shape, other.Shape, sensor.Placement.Rotation, other.Placement.Rotation, sensor.Placement.Position, other.Placement.Position))
+                && NarrowPhase.Overlap(sensor.Shape, other.Shape,
+                    sensor.Placement.Rotation, other.Placement.Rotation, sensor.Placement.Position, other.Placement.Position))
             {
                 ledger.Overlap(sensor, other, mutual: false);
             }

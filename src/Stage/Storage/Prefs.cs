@@ -37,7 +37,8 @@ public sealed class Prefs
     public bool GetFlag(string key) => GetInt(key) == 1;
 
     /// <summary>A stored index into a list of <paramref name="count"/> items; one outside the list reads as 0.</summary>
-    public int GetIndex(string key, int count, int fallback = 0) => GetInt(key, fallback) is var index and >= 0 && index < count ? index : 0;
+    public int GetIndex(string key, int count, int fallback = 0) =>
+        GetInt(key, fallback) is var index and >= 0 && index < count ? index : 0;
 
     /// <summary>The item that a stored index names; the first if the index lies outside the list.</summary>
     public T GetItem<T>(string key, IReadOnlyList<T> items) => items[GetIndex(key, items.Count)];

@@ -55,7 +55,8 @@ public sealed class Box
         get
         {
             var roll = 2 * MathF.Atan2(node.LocalRotation.Z, node.LocalRotation.W);
-            var placement = Matrix3x2.CreateScale(Zoom * Emphasis, Rect.Centre) * Matrix3x2.CreateScale(node.LocalScale.XY()) * Matrix3x2.CreateRotation(roll);
+            var placement = Matrix3x2.CreateScale(Zoom * Emphasis,
+                Rect.Centre) * Matrix3x2.CreateScale(node.LocalScale.XY()) * Matrix3x2.CreateRotation(roll);
             placement.Translation += node.Offset.XY() + Nudge;
             return placement;
         }
@@ -65,5 +66,6 @@ public sealed class Box
 
     private Rect ParentRect => node.Parent?.Box?.Rect ?? new Rect(default, node.Run?.Display.Size ?? Display.Reference);
 
-    public bool Contains(Vector2 screenPoint) => node.Scale is { X: not 0, Y: not 0 } && Rect.Contains(node.ToLocal(screenPoint.WithZ(0)).XY());
+    public bool Contains(Vector2 screenPoint) =>
+        node.Scale is { X: not 0, Y: not 0 } && Rect.Contains(node.ToLocal(screenPoint.WithZ(0)).XY());
 }

@@ -3,7 +3,9 @@ namespace Homeground.Stage.Widgets;
 /// <summary>A layer of widgets that can be hidden, or made deaf to input, while its nodes stay active.</summary>
 public sealed class Canvas : Widget
 {
-    /// <summary>Higher orders lie on top, and among equals the one shown last. Null leaves it in place within the canvas above it.</summary>
+    /// <summary>
+    /// Higher orders lie on top, and among equals the one shown last. Null leaves it in place within the canvas above it.
+    /// </summary>
     public int? SortOrder { get; set; }
 
     public bool Visible

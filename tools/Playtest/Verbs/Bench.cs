@@ -27,7 +27,12 @@ public static class Bench
             time += Stopwatch.GetElapsedTime(before);
             bytes += GC.GetAllocatedBytesForCurrentThread() - allocated;
             if (++ticks == MeasuredTicks)
-                return new Report { ["errors"] = driver.Run.ErrorCount, ["tick_us"] = Math.Round(time.TotalMicroseconds / ticks, 1), ["bytes_per_tick"] = bytes / ticks };
+                return new Report
+                {
+                    ["errors"] = driver.Run.ErrorCount,
+                    ["tick_us"] = Math.Round(time.TotalMicroseconds / ticks, 1),
+                    ["bytes_per_tick"] = bytes / ticks
+                };
         }
         throw new UnreachableException();
     }

@@ -12,7 +12,13 @@ public static class Soak
         var sums = new Tally();
         finished.ForEach(outcome => sums.Add(outcome.Tally));
 
-        var report = new Report { ["played"] = matches, ["finished"] = finished.Count, ["errors"] = matches - finished.Count, ["won"] = finished.Count(outcome => outcome.HasWon) };
+        var report = new Report
+        {
+            ["played"] = matches,
+            ["finished"] = finished.Count,
+            ["errors"] = matches - finished.Count,
+            ["won"] = finished.Count(outcome => outcome.HasWon)
+        };
         foreach (var (name, value) in game.Figures(sums, Math.Max(1, finished.Count)))
             report[name] = Math.Round(value, 3);
         return report;

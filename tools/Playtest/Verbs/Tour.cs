@@ -75,7 +75,8 @@ public sealed class Tour : IDisposable
         for (var i = 0; i < frames; i++)
         {
             using var picture = Capture();
-            sheet.Canvas.DrawImage(picture, middle, SKRect.Create(i % Columns * cellWidth, i / Columns * cellHeight, cellWidth, cellHeight), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+            sheet.Canvas.DrawImage(picture, middle, SKRect.Create(i % Columns * cellWidth, i / Columns * cellHeight, cellWidth, cellHeight),
+                new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
             for (var tick = 0; tick < ticksApart; tick++)
             {
                 bot?.Act();

@@ -28,8 +28,16 @@ public static class Motions
     public static Motion Punch(this INodeOwner widget, float amount = 0.25f) =>
         widget.Node.Add(new Motion { Seconds = 0.35f, Apply = t => widget.Node.EnsureBox().Zoom = 1 + amount * Ease.Swell(t) });
 
-    private static T Entering<T>(this T widget, float seconds, float delay, Func<float, float> curve, Action<Box, float> apply) where T : INodeOwner =>
-        widget.Having(new Motion { Seconds = seconds, Delay = delay, Curve = curve, PlaysWhenShown = true, Apply = t => apply(widget.Node.EnsureBox(), t) });
+    private static T Entering<T>(this T widget, float seconds, float delay, Func<float, float> curve, Action<Box, float> apply)
+        where T : INodeOwner =>
+        widget.Having(new Motion
+        {
+            Seconds = seconds,
+            Delay = delay,
+            Curve = curve,
+            PlaysWhenShown = true,
+            Apply = t => apply(widget.Node.EnsureBox(), t)
+        });
 
     private static T Looping<T>(this T widget, float seconds, Action<float> apply) where T : INodeOwner =>
         widget.Having(new Motion { Seconds = seconds, Curve = Ease.Linear, Repeats = true, PlaysWhenShown = true, Apply = apply });

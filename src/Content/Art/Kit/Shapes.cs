@@ -7,22 +7,26 @@ public static class Shapes
     public const float FullyRound = 9999;
 
     private static readonly Memo<(Tone Tone, float Radius, bool Raised), PaintedSprite> Panels =
-        new(key => new PaintedSprite("Panel", sketch => PaintPanel(sketch, key.Tone, key.Radius, key.Raised)) { Bleed = key.Raised ? 16 : 0 });
+        new(key => new("Panel", sketch => PaintPanel(sketch, key.Tone, key.Radius, key.Raised)) { Bleed = key.Raised ? 16 : 0 });
 
     private static readonly Memo<(float Radius, float Stroke), PaintedSprite> Outlines = new(key => new PaintedSprite("Outline", sketch =>
-        sketch.Round(key.Stroke / 2, key.Stroke / 2, sketch.Width - key.Stroke, sketch.Height - key.Stroke, key.Radius, Ink.Stroke(Color.White, key.Stroke))));
+        sketch.Round(key.Stroke / 2, key.Stroke / 2, sketch.Width - key.Stroke, sketch.Height - key.Stroke, key.Radius,
+            Ink.Stroke(Color.White, key.Stroke))));
 
-    private static readonly Memo<Icon, PaintedSprite> Icons = new(icon => PaintedSprite.Fitted(icon.ToString(), 24, 24, sketch => sketch.Icon(icon, 12, 12, 24, Color.White)));
+    private static readonly Memo<Icon, PaintedSprite> Icons = new(icon =>
+        PaintedSprite.Fitted(icon.ToString(), 24, 24, sketch => sketch.Icon(icon, 12, 12, 24, Color.White)));
 
     /// <summary>A white spot that fades to its edge.</summary>
     public static PaintedSprite Glow { get; } = new("Glow", sketch => sketch.Stretched(2, 2, sheet =>
-        sheet.Fill(Ink.Radial(1, 1, 1, Color.White, Color.White.WithAlpha(0.55f), Color.White.WithAlpha(0.16f), Color.White.WithAlpha(0)))));
+        sheet.Fill(Ink.Radial(1, 1, 1, Color.White, Color.White.WithAlpha(0.55f), Color.White.WithAlpha(0.16f),
+            Color.White.WithAlpha(0)))));
 
     /// <summary>White rays from the centre, to turn behind a prize.</summary>
     public static PaintedSprite Rays { get; } = PaintedSprite.Fitted("Rays", 200, 200, sketch =>
     {
         for (var angle = 0; angle < 360; angle += 30)
-            sketch.Arc(100, 100, 100, angle, 14, Ink.Radial(100, 100, 100, Color.White, Color.White.WithAlpha(0.35f), Color.White.WithAlpha(0)));
+            sketch.Arc(100, 100, 100, angle, 14,
+                Ink.Radial(100, 100, 100, Color.White, Color.White.WithAlpha(0.35f), Color.White.WithAlpha(0)));
     });
 
     /// <summary>The navy ground of full-screen pages.</summary>
@@ -30,10 +34,12 @@ public static class Shapes
     {
         var (w, h) = (sketch.Width, sketch.Height);
         sketch.Fill(Ink.Linear(w * 0.3f, 0, w * 0.6f, h, Color.Rgb(0x17336F), Theme.Navy, Color.Rgb(0x070F24)));
-        foreach (var (left, width, alpha) in new[] { (0.52f, 0.16f, 0.035f), (0.71f, 0.05f, 0.05f), (0.79f, 0.3f, 0.025f), (0.06f, 0.04f, 0.025f) })
+        foreach (var (left, width, alpha) in
+            new[] { (0.52f, 0.16f, 0.035f), (0.71f, 0.05f, 0.05f), (0.79f, 0.3f, 0.025f), (0.06f, 0.04f, 0.025f) })
         {
             sketch.Polygon(
-                [new(w * left + h * 0.3f, 0), new(w * (left + width) + h * 0.3f, 0), new(w * (left + width) - h * 0.1f, h), new(w * left - h * 0.1f, h)],
+                [new(w * left + h * 0.3f, 0), new(w * (left + width) + h * 0.3f, 0), new(w * (left + width) - h * 0.1f, h),
+                    new(w * left - h * 0.1f, h)],
                 Theme.Cyan.WithAlpha(alpha));
         }
     });
@@ -54,6 +60,7 @@ public static class Shapes
         if (raised)
             sketch.Round(1, 4, w - 2, h, radius, Ink.Soft(Theme.Shade.WithAlpha(0.45f), 4));
         sketch.Round(0, 0, w, h, radius, Ink.Linear(w / 2 - h * 0.15f, 0, w / 2 + h * 0.15f, h, tone.Top, tone.Bottom));
-        sketch.Round(0.75f, 0.75f, w - 1.5f, h - 1.5f, radius - 0.75f, Ink.Stroke(Ink.Vertical(0, h, Color.White.WithAlpha(0.26f), Color.White.WithAlpha(0.07f)), 1.5f));
+        sketch.Round(0.75f, 0.75f, w - 1.5f, h - 1.5f, radius - 0.75f,
+            Ink.Stroke(Ink.Vertical(0, h, Color.White.WithAlpha(0.26f), Color.White.WithAlpha(0.07f)), 1.5f));
     }
 }

@@ -25,7 +25,8 @@ public static partial class Ui
     public static Button Button(string caption, Tone? tone = null, Icon? icon = null)
     {
         tone ??= Tone.Main;
-        var button = Pressable(caption, Shapes.Panel(tone)).Sized(220, 60).With(Heading(caption, 28, tone.Ink).Inset(icon is null ? 14 : 50, 6, 14, 6));
+        var button = Pressable(caption, Shapes.Panel(tone)).Sized(220, 60)
+            .With(Heading(caption, 28, tone.Ink).Inset(icon is null ? 14 : 50, 6, 14, 6));
         return icon is { } kind ? button.With(Glyph(kind, 28, tone.Ink).At(Anchor.Left, 18)) : button;
     }
 
@@ -45,9 +46,10 @@ public static partial class Ui
             Glyph(icon, size * 0.4f, tone.Ink).At(Anchor.Centre, 0, size * 0.13f));
 
     /// <summary>A large way into a mode. Its title and its line of detail are its first two children.</summary>
-    public static Button Tile(string title, string detail, Icon icon, Tone tone, float titleSize = 38) => Pressable(title, TileFaces[(tone, icon)]).Sized(252, 150).With(
-        Heading(title, titleSize, tone.Ink).Aligned(Anchor.Left).FullWidth(titleSize * 1.1f, 22).At(Anchor.Bottom, 0, 38),
-        Text(detail, 15, tone.Ink.WithAlpha(0.85f)).Aligned(Anchor.Left).FullWidth(22, 24).At(Anchor.Bottom, 0, 14));
+    public static Button Tile(string title, string detail, Icon icon, Tone tone, float titleSize = 38) =>
+        Pressable(title, TileFaces[(tone, icon)]).Sized(252, 150).With(
+            Heading(title, titleSize, tone.Ink).Aligned(Anchor.Left).FullWidth(titleSize * 1.1f, 22).At(Anchor.Bottom, 0, 38),
+            Text(detail, 15, tone.Ink.WithAlpha(0.85f)).Aligned(Anchor.Left).FullWidth(22, 24).At(Anchor.Bottom, 0, 14));
 
     /// <summary>One of a row of tabs. Its image's sprite is <see cref="TabFace"/> of whether it is the chosen one.</summary>
     public static Button Tab(string caption, bool isChosen = false) =>
@@ -75,6 +77,7 @@ public static partial class Ui
         return keys[0] is Key.Enter or Key.Escape ? button : button.With(KeyCap(keys[0].ToString()).CentredAt(Anchor.TopRight, -12, -12));
     }
 
-    public static Image KeyCap(string text) => Picture(Shapes.Panel(Tone.Light, 6, raised: false)).Named(KeyCapName).Sized(15 + 9 * text.Length, 23)
-        .With(Text(text.ToUpperInvariant(), 12, Theme.Navy).Inset(2));
+    public static Image KeyCap(string text) =>
+        Picture(Shapes.Panel(Tone.Light, 6, raised: false)).Named(KeyCapName).Sized(15 + 9 * text.Length, 23)
+            .With(Text(text.ToUpperInvariant(), 12, Theme.Navy).Inset(2));
 }

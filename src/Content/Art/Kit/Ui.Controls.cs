@@ -60,7 +60,8 @@ public static partial class Ui
 
     /// <summary>The on-screen stick, in the bottom left corner, with the keys that also move it.</summary>
     public static Joystick Joystick(string name, string keys = "WASD") =>
-        Picture(Shapes.Rounded(Shapes.FullyRound), Theme.Navy.WithAlpha(0.3f)).Named("Joystick").Sized(164).At(Anchor.BottomLeft, 48, 52).With(
+        Picture(Shapes.Rounded(Shapes.FullyRound), Theme.Navy.WithAlpha(0.3f)).Named("Joystick")
+            .Sized(164).At(Anchor.BottomLeft, 48, 52).With(
             Picture(Shapes.Outline(Shapes.FullyRound, 2.5f), Color.White.WithAlpha(0.5f)),
             KeyCap(keys).CentredAt(Anchor.Bottom, 0, -22),
             Card(Tone.Light, Shapes.FullyRound).Sized(70).As(out var knob)).Node.Add(new Joystick(name) { Knob = knob.Node });

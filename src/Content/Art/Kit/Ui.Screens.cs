@@ -26,11 +26,12 @@ public static partial class Ui
         Heading(title, 44).Aligned(Anchor.Left).Sized(420, 56).At(Anchor.Left, 98).SlidingIn(-24, 0));
 
     /// <summary>A pop-up that eases in over the dimmed screen. The content lies on the card, whose top 84 units hold the title.</summary>
-    public static Canvas Dialog(string title, float width, float height, params IEnumerable<INodeOwner> content) => Layer(title, UiOrder.Dialog).With(
-        Dimmer(),
-        Card(radius: 24).Named("Card").Sized(width, height).PoppingIn().With(
-            Heading(title, 38).Named("Title").FullWidth(48, 64).At(Anchor.Top, 0, -20),
-            Picture(Shapes.Rounded(2), Theme.Lime).Sized(56, 4).At(Anchor.Top, 0, -72)).With(content));
+    public static Canvas Dialog(string title, float width, float height, params IEnumerable<INodeOwner> content) =>
+        Layer(title, UiOrder.Dialog).With(
+            Dimmer(),
+            Card(radius: 24).Named("Card").Sized(width, height).PoppingIn().With(
+                Heading(title, 38).Named("Title").FullWidth(48, 64).At(Anchor.Top, 0, -20),
+                Picture(Shapes.Rounded(2), Theme.Lime).Sized(56, 4).At(Anchor.Top, 0, -72)).With(content));
 
     /// <summary>The cross in a dialog's corner, which Escape presses.</summary>
     public static Button CloseButton() => IconButton("Close", Icon.CloseThick).Sized(46).At(Anchor.TopRight, -14, -14).Keyed(Key.Escape);

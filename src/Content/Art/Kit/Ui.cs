@@ -16,7 +16,8 @@ public static partial class Ui
         return node;
     }
 
-    public static Image Picture(Sprite? sprite, Color? tint = null) => Group(sprite?.Name ?? "Picture").Add(new Image { Sprite = sprite, Tint = tint ?? Color.White });
+    public static Image Picture(Sprite? sprite, Color? tint = null) =>
+        Group(sprite?.Name ?? "Picture").Add(new Image { Sprite = sprite, Tint = tint ?? Color.White });
 
     public static Image Fill(Color color) => Picture(null, color);
 
@@ -55,12 +56,14 @@ public static partial class Ui
     /// <summary>The frame that marks the chosen one of several things.</summary>
     public static Image Frame(float radius = 14) => Picture(Shapes.Outline(radius), Theme.Lime);
 
-    public static Image ListRow(float height = 60, Tone? tone = null) => Picture(Shapes.Panel(tone ?? Tone.Quiet, 12, raised: false)).FullWidth(height);
+    public static Image ListRow(float height = 60, Tone? tone = null) =>
+        Picture(Shapes.Panel(tone ?? Tone.Quiet, 12, raised: false)).FullWidth(height);
 
     /// <summary>An amount with its picture.</summary>
-    public static Image Pill(Sprite picture, out Label amount, float width = 136) => Card(Tone.Glass, Shapes.FullyRound).Sized(width, 44).With(
-        Picture(picture).Sized(30).At(Anchor.Left, 9),
-        amount = Heading("0", 24).Aligned(Anchor.Left).Inset(48, 0, 12, 0));
+    public static Image Pill(Sprite picture, out Label amount, float width = 136) =>
+        Card(Tone.Glass, Shapes.FullyRound).Sized(width, 44).With(
+            Picture(picture).Sized(30).At(Anchor.Left, 9),
+            amount = Heading("0", 24).Aligned(Anchor.Left).Inset(48, 0, 12, 0));
 
     /// <summary>A short word on a coloured tag.</summary>
     public static Image Badge(string text, Tone tone, float width = 72) =>

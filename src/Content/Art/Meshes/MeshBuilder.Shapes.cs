@@ -2,7 +2,8 @@ namespace Homeground.Content.Art.Meshes;
 
 public sealed partial class MeshBuilder
 {
-    private static readonly Vector3[] BoxFaces = [new(0, 0, 0), new(0, 90, 0), new(0, 180, 0), new(0, 270, 0), new(90, 0, 0), new(270, 0, 0)];
+    private static readonly Vector3[] BoxFaces =
+        [new(0, 0, 0), new(0, 90, 0), new(0, 180, 0), new(0, 270, 0), new(90, 0, 0), new(270, 0, 0)];
 
     /// <summary>The level direction at a share of a turn that starts at +z and runs to the right as seen from outside.</summary>
     public static Vector3 Around(float share) => new(-MathF.Sin(share * MathF.Tau), 0, MathF.Cos(share * MathF.Tau));
@@ -49,7 +50,8 @@ public sealed partial class MeshBuilder
     public MeshBuilder Lathe(int sides, IReadOnlyList<(float Radius, float Y)> profile)
     {
         foreach (var (upper, lower) in profile.Zip(profile.Skip(1)).Where(pair => pair.First != pair.Second))
-            Surface(sides, 1, (u, v) => Around(u) * float.Lerp(upper.Radius, lower.Radius, v) + Vector3.UnitY * float.Lerp(upper.Y, lower.Y, v));
+            Surface(sides, 1, (u, v) =>
+                Around(u) * float.Lerp(upper.Radius, lower.Radius, v) + Vector3.UnitY * float.Lerp(upper.Y, lower.Y, v));
         return this;
     }
 

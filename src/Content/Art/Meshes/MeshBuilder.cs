@@ -30,7 +30,8 @@ public sealed partial class MeshBuilder
     public MeshBuilder Placed(Vector3 position, Vector3 angles, Vector3 scale, Action<MeshBuilder> add)
     {
         var outer = (placement, normalPlacement);
-        placement = Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(Rotations.FromAngles(angles)) * Matrix4x4.CreateTranslation(position) * placement;
+        placement = Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(Rotations.FromAngles(angles))
+            * Matrix4x4.CreateTranslation(position) * placement;
         normalPlacement = Matrix4x4.Invert(placement, out var inverse) ? Matrix4x4.Transpose(inverse) : placement;
         add(this);
         (placement, normalPlacement) = outer;

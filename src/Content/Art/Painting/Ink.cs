@@ -26,7 +26,8 @@ public readonly record struct Ink
     public static Ink Vertical(float top, float bottom, params Color[] colors) => Linear(0, top, 0, bottom, colors);
 
     /// <summary>Evenly spaced colours from a centre outward.</summary>
-    public static Ink Radial(float x, float y, float radius, params Color[] colors) => new() { Colors = colors, From = new(x, y), Radius = radius };
+    public static Ink Radial(float x, float y, float radius, params Color[] colors) =>
+        new() { Colors = colors, From = new(x, y), Radius = radius };
 
     public static Ink Stroke(Ink ink, float width) => ink with { StrokeWidth = width };
 

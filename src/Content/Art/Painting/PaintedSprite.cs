@@ -13,11 +13,12 @@ public sealed class PaintedSprite(string name, Action<Sketch> paint) : Sprite(na
         new(name, sketch => sketch.Sheet(width, height, MathF.Min(sketch.Width / width, sketch.Height / height), paint));
 
     /// <summary>Art on a sheet of a fixed shape, which fills the box and is cut off at its rounded edges.</summary>
-    public static PaintedSprite Covering(string name, float width, float height, float cornerRadius, Action<Sketch> paint) => new(name, sketch =>
-    {
-        sketch.ClipRound(0, 0, sketch.Width, sketch.Height, cornerRadius);
-        sketch.Sheet(width, height, MathF.Max(sketch.Width / width, sketch.Height / height), paint);
-    });
+    public static PaintedSprite Covering(string name, float width, float height, float cornerRadius, Action<Sketch> paint) =>
+        new(name, sketch =>
+        {
+            sketch.ClipRound(0, 0, sketch.Width, sketch.Height, cornerRadius);
+            sketch.Sheet(width, height, MathF.Max(sketch.Width / width, sketch.Height / height), paint);
+        });
 
     /// <summary>A texture for a surface, painted in its own pixels.</summary>
     public static Texture Texture(string name, int width, int height, Action<Sketch> paint) =>

@@ -21,16 +21,19 @@ public sealed class Sketch(SKCanvas canvas, float width, float height)
 
     public void Circle(float x, float y, float radius, Ink ink) => Oval(x, y, radius, radius, ink);
 
-    public void Oval(float x, float y, float radiusX, float radiusY, Ink ink) => Paint(ink, paint => canvas.DrawOval(x, y, radiusX, radiusY, paint));
+    public void Oval(float x, float y, float radiusX, float radiusY, Ink ink) =>
+        Paint(ink, paint => canvas.DrawOval(x, y, radiusX, radiusY, paint));
 
     public void Line(float x0, float y0, float x1, float y1, float thickness, Ink ink) =>
         Paint(Ink.Stroke(ink, thickness), paint => canvas.DrawLine(x0, y0, x1, y1, paint));
 
     /// <summary>A slice of a circle, or with a stroke its arc. Degrees run clockwise from the top.</summary>
     public void Arc(float x, float y, float radius, float from, float sweep, Ink ink) =>
-        Paint(ink, paint => canvas.DrawArc(new SKRect(x - radius, y - radius, x + radius, y + radius), from - 90, sweep, !paint.IsStroke, paint));
+        Paint(ink, paint =>
+            canvas.DrawArc(new SKRect(x - radius, y - radius, x + radius, y + radius), from - 90, sweep, !paint.IsStroke, paint));
 
-    public void Polygon(IEnumerable<Vector2> corners, Ink ink) => Path($"M{string.Join("L", corners.Select(corner => $"{corner.X:F3} {corner.Y:F3}"))}Z", ink);
+    public void Polygon(IEnumerable<Vector2> corners, Ink ink) =>
+        Path($"M{string.Join("L", corners.Select(corner => $"{corner.X:F3} {corner.Y:F3}"))}Z", ink);
 
     /// <summary>A shape in SVG path notation.</summary>
     public void Path(string outline, Ink ink)
@@ -41,10 +44,12 @@ public sealed class Sketch(SKCanvas canvas, float width, float height)
 
     /// <summary>An icon by its centre and size. A gradient is in the icon's own 24 units.</summary>
     public void Icon(Icon icon, float x, float y, float size, Ink ink) =>
-        Within(x - size / 2, y - size / 2, size, size, box => box.Stretched(IconUnits, IconUnits, sheet => sheet.Path(MaterialIconDataProvider.GetData(icon), ink)));
+        Within(x - size / 2, y - size / 2, size, size, box =>
+            box.Stretched(IconUnits, IconUnits, sheet => sheet.Path(MaterialIconDataProvider.GetData(icon), ink)));
 
     /// <summary>One line, by the centre of its capitals, made smaller if it is wider than <paramref name="maxWidth"/>.</summary>
-    public void Text(string text, float x, float y, float size, Ink ink, TextStyle style = TextStyle.Heading, float maxWidth = float.MaxValue)
+    public void Text(
+        string text, float x, float y, float size, Ink ink, TextStyle style = TextStyle.Heading, float maxWidth = float.MaxValue)
     {
         using var font = Fonts.Create(style, size);
         font.Size *= MathF.Min(1, maxWidth / MathF.Max(1, font.MeasureText(text)));
@@ -52,7 +57,8 @@ public sealed class Sketch(SKCanvas canvas, float width, float height)
     }
 
     /// <summary>Cuts off all later painting on this sheet outside a rounded rectangle.</summary>
-    public void ClipRound(float x, float y, float w, float h, float radius) => canvas.ClipRoundRect(RoundRect(x, y, w, h, radius), antialias: true);
+    public void ClipRound(float x, float y, float w, float h, float radius) =>
+        canvas.ClipRoundRect(RoundRect(x, y, w, h, radius), antialias: true);
 
     /// <summary>Paints only inside a shape.</summary>
     public void Clipped(string outline, Action<Sketch> paint) => Nested(width, height, paint, () =>
@@ -65,7 +71,8 @@ public sealed class Sketch(SKCanvas canvas, float width, float height)
     public void Within(float x, float y, float w, float h, Action<Sketch> paint) => Nested(w, h, paint, () => canvas.Translate(x, y));
 
     /// <summary>Paints with the sheet turned clockwise about a point.</summary>
-    public void Turned(float degrees, float x, float y, Action<Sketch> paint) => Nested(width, height, paint, () => canvas.RotateDegrees(degrees, x, y));
+    public void Turned(float degrees, float x, float y, Action<Sketch> paint) =>
+        Nested(width, height, paint, () => canvas.RotateDegrees(degrees, x, y));
 
     /// <summary>Paints once as told, and once mirrored about the middle.</summary>
     public void BothSides(Action<Sketch> paint)
@@ -80,7 +87,8 @@ public sealed class Sketch(SKCanvas canvas, float width, float height)
     internal void Sheet(float w, float h, float scale, Action<Sketch> paint) =>
         Within((width - w * scale) / 2, (height - h * scale) / 2, w * scale, h * scale, box => box.Stretched(w, h, paint));
 
-    private static SKPath Parse(string outline) => SKPath.ParseSvgPathData(outline) ?? throw new FormatException($"\"{outline}\" is not a path.");
+    private static SKPath Parse(string outline) =>
+        SKPath.ParseSvgPathData(outline) ?? throw new FormatException($"\"{outline}\" is not a path.");
 
     private static SKRoundRect RoundRect(float x, float y, float w, float h, float radius) =>
         new(SKRect.Create(x, y, w, h), MathF.Min(radius, MathF.Min(w, h) / 2));

@@ -26,5 +26,6 @@ public static class BasicClips
         new() { Lift = 0.03f, Hips = new(11, 7), Back = new(3, -16), Head = new(-10, 9), LeftArm = new(-38, 12, 74), RightArm = new(34, 10, 98, 18), RightLeg = new(-20, 16, 0, 22), LeftLeg = new(68, 96, 0, 10) },
         new() { Lift = 0.13f, Hips = new(10, 9), Back = new(3, -22), Head = new(-9, 12), LeftArm = new(-50, 12, 68), RightArm = new(46, 10, 102, 20), RightLeg = new(-26, 48, 0, 34), LeftLeg = new(64, 54, 0, 0) });
 
-    public static IReadOnlyList<AnimatorState> States { get; } = [AnimatorState.Stance("idle", Idle), AnimatorState.Stance("run", Run), AnimatorState.Stance("walk", Walk)];
+    public static IReadOnlyList<AnimatorState> States { get; } =
+        [AnimatorState.Stance("idle", Idle), AnimatorState.Stance("run", Run), AnimatorState.Stance("walk", Walk)];
 }

@@ -8,7 +8,8 @@ public sealed record Costume(string Name, Color Shirt, Color Trim, Color Shorts,
     private const int Height = 128;
 
     private static readonly Memo<(ShirtPattern Pattern, int Number), Texture> Masks =
-        new(key => PaintedSprite.Texture("Shirt", Width * 2, Height * 2, sketch => sketch.Stretched(Width, Height, shirt => Paint(shirt, key.Pattern, key.Number))));
+        new(key => PaintedSprite.Texture("Shirt", Width * 2, Height * 2, sketch =>
+            sketch.Stretched(Width, Height, shirt => Paint(shirt, key.Pattern, key.Number))));
 
     /// <summary>The seven kits, by kit number.</summary>
     public static IReadOnlyList<Costume> All { get; } =
@@ -24,19 +25,21 @@ public sealed record Costume(string Name, Color Shirt, Color Trim, Color Shorts,
 
     /// <param name="number">The number on the back; 0 for none.</param>
     public Palette Palette(int number = 0) =>
-        new(((int)Slot.Shirt, Shirt), ((int)Slot.Trim, Trim), ((int)Slot.Shorts, Shorts), ((int)Slot.Socks, Socks)) { Pattern = Masks[(Pattern, number)] };
+        new(((int)Slot.Shirt, Shirt), ((int)Slot.Trim, Trim), ((int)Slot.Shorts, Shorts), ((int)Slot.Socks, Socks))
+        { Pattern = Masks[(Pattern, number)] };
 
     /// <summary>Paints the pattern of the shirt's front, from shoulder to hem, over a whole sheet.</summary>
-    public static void PaintPattern(Sketch sketch, ShirtPattern pattern, Color ink) => sketch.Stretched(Width / 2, Height, front => front.Path(pattern switch
-    {
-        ShirtPattern.Band => "M0 50H128V68H0Z",
-        ShirtPattern.Stripes => "M6 0H19V128H6ZM32 0H45V128H32ZM58 0H70V128H58ZM83 0H96V128H83ZM109 0H122V128H109Z",
-        ShirtPattern.Hoops => "M0 34H128V46H0ZM0 62H128V74H0ZM0 90H128V102H0Z",
-        ShirtPattern.Sash => "M92 8L116 22L26 128H0Z",
-        ShirtPattern.Halves => "M64 0H128V128H64Z",
-        ShirtPattern.Chevron => "M0 26L64 56L128 26V44L64 74L0 44Z",
-        _ => "M0 48H7V128H0ZM121 48H128V128H121Z",
-    }, ink));
+    public static void PaintPattern(Sketch sketch, ShirtPattern pattern, Color ink) =>
+        sketch.Stretched(Width / 2, Height, front => front.Path(pattern switch
+        {
+            ShirtPattern.Band => "M0 50H128V68H0Z",
+            ShirtPattern.Stripes => "M6 0H19V128H6ZM32 0H45V128H32ZM58 0H70V128H58ZM83 0H96V128H83ZM109 0H122V128H109Z",
+            ShirtPattern.Hoops => "M0 34H128V46H0ZM0 62H128V74H0ZM0 90H128V102H0Z",
+            ShirtPattern.Sash => "M92 8L116 22L26 128H0Z",
+            ShirtPattern.Halves => "M64 0H128V128H64Z",
+            ShirtPattern.Chevron => "M0 26L64 56L128 26V44L64 74L0 44Z",
+            _ => "M0 48H7V128H0ZM121 48H128V128H121Z",
+        }, ink));
 
     private static void Paint(Sketch shirt, ShirtPattern pattern, int number)
     {

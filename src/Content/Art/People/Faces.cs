@@ -6,7 +6,8 @@ public static class Faces
     private static readonly Color Lash = Color.Rgb(0x22150F);
     private static readonly Color Mouth = Color.Rgb(0x5C1F1C);
 
-    private static readonly Memo<Face, Texture> Decals = new(face => PaintedSprite.Texture("Face", 384, 384, sketch => Paint(sketch, face)));
+    private static readonly Memo<Face,
+    Texture> Decals = new(face => PaintedSprite.Texture("Face", 384, 384, sketch => Paint(sketch, face)));
 
     public static Texture Decal(Face face) => Decals[face];
 
@@ -51,7 +52,8 @@ public static class Faces
             const string Open = "M35.5 64C44 66.5 56 66.5 64.5 64C61 77 39 77 35.5 64Z";
             sheet.Path(Open, Mouth);
             sheet.Clipped(Open, inside => inside.Path("M34 62H66V66.5C56 70.5 44 70.5 34 66.5Z", Color.White));
-            sheet.Path(Open, Ink.Stroke(face == Face.Bright ? Color.Rgb(0xB8434E) : Mouth.WithAlpha(0.6f), face == Face.Bright ? 1.6f : 0.9f));
+            sheet.Path(Open, Ink.Stroke(face == Face.Bright
+                ? Color.Rgb(0xB8434E) : Mouth.WithAlpha(0.6f), face == Face.Bright ? 1.6f : 0.9f));
             return;
         }
 

@@ -5,7 +5,8 @@ public static class HairParts
 {
     private static readonly Memo<HairStyle, (Mesh, Mesh)> Hairs = new(style => PartBuilder.Build(part => AddHair(part, style)));
     private static readonly Memo<BeardStyle, (Mesh, Mesh)> Beards = new(style => PartBuilder.Build(part => AddBeard(part, style)));
-    private static readonly Memo<MoustacheStyle, (Mesh, Mesh)> Moustaches = new(style => PartBuilder.Build(part => AddMoustache(part, style)));
+    private static readonly Memo<MoustacheStyle,
+    (Mesh, Mesh)> Moustaches = new(style => PartBuilder.Build(part => AddMoustache(part, style)));
 
     public static Node Hair(HairStyle style) => PartBuilder.Wearable($"{style} hair", Hairs[style]);
 
@@ -13,7 +14,8 @@ public static class HairParts
 
     public static Node Moustache(MoustacheStyle style) => PartBuilder.Wearable($"{style} moustache", Moustaches[style]);
 
-    private static float Hairline(float bearing) => Curves.At(bearing, (0, 33), (42, 34), (64, 16), (76, -8), (90, 9), (104, 2), (130, -30), (180, -40));
+    private static float Hairline(float bearing) =>
+        Curves.At(bearing, (0, 33), (42, 34), (64, 16), (76, -8), (90, 9), (104, 2), (130, -30), (180, -40));
 
     private static float Wave(float degrees) => MathF.Sin(float.DegreesToRadians(degrees));
 
@@ -39,12 +41,15 @@ public static class HairParts
             case HairStyle.Spikes:
                 Cap((_, elevation) => 0.008f + 0.012f * Curves.Step(elevation, 10, 40));
                 Tufts(30, 30, (mesh, bearing, elevation) =>
-                    mesh.Rod(HeadShape.At(bearing, elevation), HeadShape.At(bearing, elevation, 0.055f) + new Vector3(0, 0.022f, 0.008f), 0.034f, 6, 0.002f));
+                    mesh.Rod(HeadShape.At(bearing, elevation), HeadShape.At(bearing, elevation, 0.055f) + new Vector3(0, 0.022f, 0.008f),
+                        0.034f, 6, 0.002f));
                 break;
             case HairStyle.Mohawk:
                 Cap((_, _) => 0.002f);
-                foreach (var (bearing, elevation) in new[] { (0, 46), (0, 62), (0, 78), (180, 86), (180, 68), (180, 50), (180, 32), (180, 14) })
-                    Hair().Placed(HeadShape.At(bearing, elevation, 0.008f), new(bearing == 0 ? 90 - elevation : elevation - 90, 0, 0), crest => crest.Ellipsoid(default, new(0.027f, 0.058f, 0.042f), part.Detail(10, 4)));
+                foreach (var (bearing, elevation) in
+                    new[] { (0, 46), (0, 62), (0, 78), (180, 86), (180, 68), (180, 50), (180, 32), (180, 14) })
+                    Hair().Placed(HeadShape.At(bearing, elevation, 0.008f), new(bearing == 0 ? 90 - elevation : elevation - 90, 0, 0),
+                        crest => crest.Ellipsoid(default, new(0.027f, 0.058f, 0.042f), part.Detail(10, 4)));
                 break;
             case HairStyle.Bun:
                 Cap(Combed);
@@ -52,7 +57,8 @@ public static class HairParts
                 break;
             case HairStyle.Ponytail:
                 Cap(Combed, Fringe);
-                Hair().Loft(part.Detail(12, 4), part.Detail(3, 1), [new(1.8f, 0, 0, 0, -0.13f), new(1.78f, 0.032f, 0.04f, 0, -0.15f), new(1.7f, 0.045f, 0.042f, 0, -0.19f), new(1.58f, 0.03f, 0.028f, 0, -0.18f), new(1.49f, 0, 0, 0, -0.155f)]);
+                Hair().Loft(part.Detail(12, 4), part.Detail(3, 1), [new(1.8f, 0, 0, 0, -0.13f), new(1.78f, 0.032f, 0.04f, 0, -0.15f),
+                    new(1.7f, 0.045f, 0.042f, 0, -0.19f), new(1.58f, 0.03f, 0.028f, 0, -0.18f), new(1.49f, 0, 0, 0, -0.155f)]);
                 break;
             case HairStyle.Bob:
                 Cap((bearing, elevation) => 0.02f + 0.002f * Strands(bearing, elevation) + 0.036f * Curves.Step(elevation, 10, -45),
@@ -62,7 +68,8 @@ public static class HairParts
 
         MeshBuilder Hair() => part.Of(Slot.Hair, Bone.Head);
 
-        void Cap(Func<float, float, float> thickness, Func<float, float>? edge = null) => HeadShape.Layer(part, Slot.Hair, 180, _ => 90, edge ?? Hairline, thickness);
+        void Cap(Func<float, float, float> thickness, Func<float, float>? edge = null) =>
+            HeadShape.Layer(part, Slot.Hair, 180, _ => 90, edge ?? Hairline, thickness);
 
         // Spread evenly over the scalp by the golden angle.
         void Tufts(int count, float lowest, Action<MeshBuilder, float, float> add)
@@ -107,12 +114,15 @@ public static class HairParts
                 break;
             case BeardStyle.Sideburns:
                 part.Of(Slot.Hair, Bone.Head).BothSides(side =>
-                    side.Placed(HeadShape.At(-70, -20, -0.005f), new(-18, -20, -14), chop => chop.Ellipsoid(default, new(0.016f, 0.062f, 0.03f), part.Detail(10, 4))));
+                    side.Placed(HeadShape.At(-70, -20, -0.005f), new(-18, -20, -14), chop =>
+                        chop.Ellipsoid(default, new(0.016f, 0.062f, 0.03f), part.Detail(10, 4))));
                 break;
         }
 
-        void Patch(float span, Func<float, float> edge, float thickness, float chin = 0) => HeadShape.Layer(part, Slot.Hair, span, edge, _ => -90,
-            (bearing, elevation) => thickness + chin * Curves.Step(MathF.Abs(bearing), 70, 0) * Curves.Step(MathF.Abs(elevation + 68), 24, 0));
+        void Patch(float span, Func<float, float> edge, float thickness, float chin = 0) =>
+            HeadShape.Layer(part, Slot.Hair, span, edge, _ => -90,
+            (bearing, elevation) =>
+                thickness + chin * Curves.Step(MathF.Abs(bearing), 70, 0) * Curves.Step(MathF.Abs(elevation + 68), 24, 0));
 
         static float Cheek(float bearing) => Curves.At(bearing, (0, -44), (16, -43), (32, -28), (62, -18), (78, 2));
     }
@@ -130,7 +140,8 @@ public static class HairParts
         };
         part.Of(Slot.Hair, Bone.Head).BothSides(side =>
         {
-            side.Placed(HeadShape.At(-11, -27, 0.002f), new(0, 14, -droop), half => half.Ellipsoid(default, new(length, thickness, 0.009f), 10));
+            side.Placed(HeadShape.At(-11, -27, 0.002f), new(0, 14, -droop), half =>
+                half.Ellipsoid(default, new(length, thickness, 0.009f), 10));
             if (style == MoustacheStyle.Horseshoe)
                 side.Ellipsoid(HeadShape.At(-25, -40), new(0.009f, 0.03f, 0.014f), 8);
             if (style == MoustacheStyle.Handlebar)

@@ -24,14 +24,18 @@ public static class HeadShape
         return Centre + point + direction.Unit() * lift;
     }
 
-    /// <summary>A layer over the head between two bearings, from an upper to a lower edge, which sinks into the skin at its edges.</summary>
-    public static void Layer(PartBuilder part, Slot slot, float span, Func<float, float> upper, Func<float, float> lower, Func<float, float, float> thickness) =>
+    /// <summary>
+    /// A layer over the head between two bearings, from an upper to a lower edge, which sinks into the skin at its edges.
+    /// </summary>
+    public static void Layer(
+        PartBuilder part, Slot slot, float span, Func<float, float> upper, Func<float, float> lower, Func<float, float, float> thickness) =>
         part.Of(slot, Bone.Head).Surface(part.Detail((int)(span / 3.5f) + 6, (int)(span / 45) * 2 + 2), part.Detail(22, 4), (u, v) =>
         {
             var bearing = (u * 2 - 1) * span;
             var (top, bottom) = (upper(MathF.Abs(bearing)), lower(MathF.Abs(bearing)));
             var elevation = float.Lerp(top, bottom, Ease.InOutSine(v) * 0.5f + v * 0.5f);
-            var fullness = (bottom <= -90 ? 1 : Curves.Step(elevation, bottom - 1, bottom + 7)) * (top >= 90 ? 1 : Curves.Step(elevation, top + 1, top - 7))
+            var fullness = (bottom <= -90 ? 1 : Curves.Step(elevation, bottom - 1, bottom + 7))
+                * (top >= 90 ? 1 : Curves.Step(elevation, top + 1, top - 7))
                 * (span >= 180 ? 1 : Curves.Step(MathF.Abs(bearing), span + 1, span - 6));
 
             // The coarse head is a rough cage, which a thin layer would sink into.
@@ -48,8 +52,10 @@ public static class HeadShape
         var skin = part.Of(Slot.Skin, Bone.Head).In(new Color(1, 0.95f, 0.93f));
         skin.Placed(At(0, -12, -0.004f), new(-22, 0, 0), nose => nose.Ellipsoid(default, new(0.0125f, 0.028f, 0.016f), 10));
         skin.Ellipsoid(At(0, -17, 0.002f), new(0.02f, 0.0135f, 0.017f), 10);
-        skin.BothSides(side => side.Placed(At(-92, -7, 0.004f), new(0, -22, -8), ear => ear.Ellipsoid(default, new(0.012f, 0.033f, 0.023f), 10)));
+        skin.BothSides(side =>
+            side.Placed(At(-92, -7, 0.004f), new(0, -22, -8), ear => ear.Ellipsoid(default, new(0.012f, 0.033f, 0.023f), 10)));
     }
 
-    private static Vector2 OnFace(float bearing, float elevation) => new(Figure.DecalOffset + 0.5f + bearing / FaceWidth, (FaceTop - elevation) / FaceHeight);
+    private static Vector2 OnFace(float bearing, float elevation) =>
+        new(Figure.DecalOffset + 0.5f + bearing / FaceWidth, (FaceTop - elevation) / FaceHeight);
 }

@@ -14,17 +14,20 @@ public static class KeyPoses
         (Bone.RightFoot, new(0.1f, 0.02f, -0.05f), 0.02f), (Bone.RightFoot, new(0.1f, 0.02f, 0.17f), 0.02f),
         (Bone.Head, HeadShape.Centre, 0.14f),
         .. new[] { Bone.Hips, Bone.Chest }.Select(bone => (bone, Humanoid.Joint(bone), 0.13f)),
-        .. new[] { Bone.LeftShin, Bone.RightShin, Bone.LeftArm, Bone.RightArm, Bone.LeftHand, Bone.RightHand }.Select(bone => (bone, Humanoid.Joint(bone), 0.055f)),
+        .. new[] { Bone.LeftShin, Bone.RightShin, Bone.LeftArm, Bone.RightArm, Bone.LeftHand, Bone.RightHand }.Select(bone =>
+            (bone, Humanoid.Joint(bone), 0.055f)),
     ];
 
     public static Clip Once(string name, params (float Seconds, Stance Stance)[] keys) => Make(name, keys, loops: false);
 
     /// <summary>A clip that flows from its last key back into its first, which it reaches after <paramref name="seconds"/>.</summary>
-    public static Clip Loop(string name, float seconds, params (float Seconds, Stance Stance)[] keys) => Make(name, [.. keys, (seconds, keys[0].Stance)], loops: true);
+    public static Clip Loop(string name, float seconds, params (float Seconds, Stance Stance)[] keys) =>
+        Make(name, [.. keys, (seconds, keys[0].Stance)], loops: true);
 
     /// <summary>A loop of evenly spaced poses followed by their mirror images: a walk, a run, a sway.</summary>
     public static Clip Alternating(string name, float seconds, params Stance[] half) =>
-        Loop(name, seconds, [.. half.Concat(half.Select(stance => stance.Mirrored())).Select((stance, i) => (seconds * i / (2 * half.Length), stance))]);
+        Loop(name, seconds,
+            [.. half.Concat(half.Select(stance => stance.Mirrored())).Select((stance, i) => (seconds * i / (2 * half.Length), stance))]);
 
     public static Pose ToPose(Stance stance)
     {
@@ -71,7 +74,8 @@ public static class KeyPoses
         ReadOnlySpan<float> Numbers(int key) => MemoryMarshal.Cast<Stance, float>(new ReadOnlySpan<Stance>(in keys[key].Stance));
     }
 
-    private static Quaternion Turn(Trunk trunk, float share) => Rotations.FromAngles(trunk.Bow * share, trunk.Turn * share, -trunk.Tilt * share);
+    private static Quaternion Turn(Trunk trunk, float share) =>
+        Rotations.FromAngles(trunk.Bow * share, trunk.Turn * share, -trunk.Tilt * share);
 
     private static void SetArm(Span<Quaternion> turns, Arm arm, float side)
     {

@@ -3,9 +3,11 @@ namespace Homeground.Content.Art.People;
 /// <summary>All that tells one character from another, for its model and for its portrait.</summary>
 public sealed record Look
 {
-    public static IReadOnlyList<Color> SkinTones { get; } = Array.ConvertAll<uint, Color>([0xF7D0B0, 0xEDB98F, 0xD59C6B, 0xB57A4C, 0x8F5A36, 0x6A4029], Color.Rgb);
+    public static IReadOnlyList<Color> SkinTones { get; } = Array.ConvertAll<uint,
+    Color>([0xF7D0B0, 0xEDB98F, 0xD59C6B, 0xB57A4C, 0x8F5A36, 0x6A4029], Color.Rgb);
 
-    public static IReadOnlyList<Color> HairColors { get; } = Array.ConvertAll<uint, Color>([0x1D1715, 0x3D281B, 0x6B4423, 0xA9562A, 0xDDB25C, 0xBDBDC2], Color.Rgb);
+    public static IReadOnlyList<Color> HairColors { get; } = Array.ConvertAll<uint,
+    Color>([0x1D1715, 0x3D281B, 0x6B4423, 0xA9562A, 0xDDB25C, 0xBDBDC2], Color.Rgb);
 
     public Color Skin { get; init; } = SkinTones[2];
 

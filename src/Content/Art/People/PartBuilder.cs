@@ -15,7 +15,8 @@ public sealed class PartBuilder(MeshBuilder mesh, bool isFine)
         (MeshBuilder.Build(mesh => build(new PartBuilder(mesh, true))), MeshBuilder.Build(mesh => build(new PartBuilder(mesh, false))));
 
     /// <summary>A node to hang under a figure.</summary>
-    public static Node Wearable(string name, (Mesh Fine, Mesh Coarse) meshes) => new Node(name).Having(new FigurePart(meshes.Fine, meshes.Coarse));
+    public static Node Wearable(string name, (Mesh Fine, Mesh Coarse) meshes) =>
+        new Node(name).Having(new FigurePart(meshes.Fine, meshes.Coarse));
 
     /// <summary>Follows one bone above a height and another below it, blending across the joint.</summary>
     public static Skinning Across(float y, Bone upper, Bone lower, float joint, float blend) =>
@@ -29,7 +30,8 @@ public sealed class PartBuilder(MeshBuilder mesh, bool isFine)
     /// <summary>The shapes added next are bound, and perhaps mapped, by where each vertex is.</summary>
     public MeshBuilder Of(Slot slot, Func<Vector3, Skinning> bind, Func<Vertex, Vector2>? map = null)
     {
-        mesh.Finish = vertex => vertex with { Skinning = bind(vertex.Position) with { Slot = (int)slot }, Uv = map?.Invoke(vertex) ?? Unmapped };
+        mesh.Finish = vertex =>
+            vertex with { Skinning = bind(vertex.Position) with { Slot = (int)slot }, Uv = map?.Invoke(vertex) ?? Unmapped };
         return mesh.In(Color.White);
     }
 

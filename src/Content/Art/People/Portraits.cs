@@ -5,11 +5,13 @@ public static class Portraits
 {
     private const string Head = "M50 17C64 17 71 27 71 42C71 59 62 72 50 72C38 72 29 59 29 42C29 27 36 17 50 17Z";
     private const string Shoulders = "M8 104C8 84 24 80 40 75H60C76 80 92 84 92 104Z";
-    private const string ShortHair = "M28.5 46C23 24 34 12 50 12C66 12 77 24 71.5 46L68.5 37C68 33 66 30 63 28.5C55 30.5 45 30.5 37 28.5C34 30 32 33 31.5 37Z";
+    private const string ShortHair =
+        "M28.5 46C23 24 34 12 50 12C66 12 77 24 71.5 46L68.5 37C68 33 66 30 63 28.5C55 30.5 45 30.5 37 28.5C34 30 32 33 31.5 37Z";
     private const string PartedHair = "M28.5 47C22 24 34 11 50 11C66 11 78 24 71.5 47C69 37 62 31 55 25C48 31 33 34 28.5 47Z";
     private const string FullBeard = "M29 45C29 66 38 76 50 76C62 76 71 66 71 45C68 54 64 56 60 57C60 68 40 68 40 57C36 56 32 54 29 45Z";
 
-    private static readonly Color[] Grounds = [Theme.Cyan, Theme.Gold, Theme.Pink, Theme.Green, Theme.Violet.Lighter(0.25f), Theme.Orange, Theme.Lime];
+    private static readonly Color[] Grounds =
+        [Theme.Cyan, Theme.Gold, Theme.Pink, Theme.Green, Theme.Violet.Lighter(0.25f), Theme.Orange, Theme.Lime];
 
     private static readonly Memo<(Look Look, int Ground), PaintedSprite> Painted =
         new(key => PaintedSprite.Fitted("Portrait", 100, 100, sketch => Paint(sketch, key.Look, Grounds[key.Ground])));
@@ -49,7 +51,8 @@ public static class Portraits
             sketch.Path("M42 59Q46 55.6 50 57.2Q54 55.6 58 59", Ink.Stroke(hair, look.Moustache == MoustacheStyle.Thin ? 1.2f : 2.8f));
         sketch.Path(HairInFront(look.Hair), hair);
         if (look.HasGlasses)
-            sketch.BothSides(side => side.Path("M50 44H47.5M29.5 43H34M34 41.5Q41 38.5 47.5 41.5Q48 50 41 50Q34 50 34 41.5Z", Ink.Stroke(Theme.Navy, 1.4f)));
+            sketch.BothSides(side =>
+                side.Path("M50 44H47.5M29.5 43H34M34 41.5Q41 38.5 47.5 41.5Q48 50 41 50Q34 50 34 41.5Z", Ink.Stroke(Theme.Navy, 1.4f)));
         sketch.Path(HatOutline(look.Hat), look.HatColor);
     }
 
@@ -68,7 +71,8 @@ public static class Portraits
         HairStyle.Buzz => "M29 43C26 25 36 15.5 50 15.5C64 15.5 74 25 71 43C69 32 65 27 50 27C35 27 31 32 29 43Z",
         HairStyle.Quiff => "M28.5 46C23 28 28 18 35 15C38 4 60 2 70 10C76 18 75 32 71.5 46L68 35C66 27 60 25 52 28C44 30 35 26 31.5 37Z",
         HairStyle.Mohawk => "M42 28L41 12L45 13L47 4L50 8L53 4L55 13L59 12L58 28Q50 31 42 28Z",
-        HairStyle.Spikes => "M28.5 46L24 26L29 26L27 14L36 17L38 6L46 13L52 3L57 13L66 7L66 17L75 15L72 26L76 27L71.5 46L68 34L63 28Q50 32 37 28L32 34Z",
+        HairStyle.Spikes =>
+            "M28.5 46L24 26L29 26L27 14L36 17L38 6L46 13L52 3L57 13L66 7L66 17L75 15L72 26L76 27L71.5 46L68 34L63 28Q50 32 37 28L32 34Z",
         HairStyle.Curls => "M28 44C22 22 36 11 50 11C64 11 78 22 72 44A6 6 0 0 1 66 32A7 7 0 0 1 55 28A7 7 0 0 1 45 28A7 7 0 0 1 34 32A6 6 0 0 1 28 44Z",
         HairStyle.Bob or HairStyle.Ponytail or HairStyle.Bun => PartedHair,
         _ => ShortHair,

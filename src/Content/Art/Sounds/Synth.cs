@@ -12,10 +12,12 @@ public sealed class Synth
     private Synth(float[] samples, bool wraps) => (this.samples, this.wraps) = (samples, wraps);
 
     /// <summary>A sound whose loudest moment is <paramref name="peak"/>, faded at its ends so that it cannot click.</summary>
-    public static Sound Once(string name, float seconds, float peak, Action<Synth> compose) => Make(name, seconds, peak, compose, wraps: false);
+    public static Sound Once(string name, float seconds, float peak, Action<Synth> compose) =>
+        Make(name, seconds, peak, compose, wraps: false);
 
     /// <summary>A sound to be looped: whatever rings past its end is mixed into its beginning.</summary>
-    public static Sound Loop(string name, float seconds, float peak, Action<Synth> compose) => Make(name, seconds, peak, compose, wraps: true);
+    public static Sound Loop(string name, float seconds, float peak, Action<Synth> compose) =>
+        Make(name, seconds, peak, compose, wraps: true);
 
     /// <summary>The pitch of a note, counted in semitones with 60 as middle C.</summary>
     public static float Note(int semitone) => 440 * MathF.Pow(2, (semitone - 69) / 12f);
@@ -30,11 +32,13 @@ public sealed class Synth
     public static float Swell(float t) => MathF.Sin(t * MathF.PI);
 
     /// <summary>A sine that may glide to another pitch, with overtones at the strengths given.</summary>
-    public Synth Tone(float at, float seconds, float pitch, float gain, Func<float, float>? envelope = null, float? glideTo = null, params float[] overtones) =>
+    public Synth Tone(
+        float at, float seconds, float pitch, float gain, Func<float, float>? envelope = null, float? glideTo = null, params float[] overtones) =>
         Voice(at, seconds, t => pitch * MathF.Pow((glideTo ?? pitch) / pitch, t), gain, envelope, overtones);
 
     /// <summary>A tone whose pitch is any function of its progress from 0 to 1.</summary>
-    public Synth Voice(float at, float seconds, Func<float, float> pitch, float gain, Func<float, float>? envelope = null, params float[] overtones)
+    public Synth Voice(
+        float at, float seconds, Func<float, float> pitch, float gain, Func<float, float>? envelope = null, params float[] overtones)
     {
         var phase = 0f;
         return Add(at, seconds, gain, envelope, t =>
@@ -48,10 +52,12 @@ public sealed class Synth
     }
 
     public Synth Bell(float at, float seconds, float pitch, float gain) =>
-        Tone(at, seconds, pitch, gain).Tone(at, seconds * 0.6f, pitch * 2.01f, gain * 0.35f).Tone(at, seconds * 0.25f, pitch * 4.2f, gain * 0.12f);
+        Tone(at, seconds, pitch, gain).Tone(at, seconds * 0.6f, pitch * 2.01f, gain * 0.35f)
+            .Tone(at, seconds * 0.25f, pitch * 4.2f, gain * 0.12f);
 
     /// <summary>Noise around a pitch, which may glide; the higher the focus, the narrower the band.</summary>
-    public Synth Noise(float at, float seconds, float pitch, float gain, Func<float, float>? envelope = null, float focus = 1, float? glideTo = null)
+    public Synth Noise(
+        float at, float seconds, float pitch, float gain, Func<float, float>? envelope = null, float focus = 1, float? glideTo = null)
     {
         var (low, band) = (0f, 0f);
         return Add(at, seconds, gain, envelope, t =>

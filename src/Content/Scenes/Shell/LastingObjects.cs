@@ -20,7 +20,8 @@ public static class LastingObjects
 
     private static Node SaveNotice()
     {
-        var toast = Ui.Toast(Icon.ContentSaveAlert, Theme.Gold, "PROGRESS CANNOT BE SAVED", "The disk is full or read-only. You can go on playing.").Inactive();
+        var toast = Ui.Toast(Icon.ContentSaveAlert, Theme.Gold, "PROGRESS CANNOT BE SAVED",
+            "The disk is full or read-only. You can go on playing.").Inactive();
         return new Node("Save warning").With(toast).Having(new SaveWarning { Notice = toast.Node });
     }
 }
