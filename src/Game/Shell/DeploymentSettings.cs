@@ -1,4 +1,6 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
+using Homeground.Game.Services;
 
 namespace Homeground.Game.Shell;
 
@@ -12,12 +14,28 @@ public sealed record DeploymentSettings
         ReadCommentHandling = JsonCommentHandling.Skip,
         AllowTrailingCommas = true,
         RespectNullableAnnotations = true,
+        Converters = { new JsonStringEnumConverter(allowIntegerValues: false) },
     };
 
     public static DeploymentSettings Current => Run.Current.State<DeploymentSettings>();
 
     /// <summary>Whether the game starts with the ad service.</summary>
     public bool Ads { get; init; } = true;
+
+    public AdUnits AdUnits { get; init; } = new();
+
+    /// <summary>Whether the ad networks are asked for their test ads.</summary>
+    public bool TestAds { get; init; }
+
+    /// <summary>The values that the remote configuration answers with.</summary>
+    public IReadOnlyDictionary<string, JsonElement> Remote { get; init; } = new Dictionary<string, JsonElement>();
+
+    public NetworkSetting Network { get; init; }
+
+    /// <summary>The address of the geolocation service. Without one, the country is not looked up.</summary>
+    public string CountryService { get; init; } = "";
+
+    public string CountryServiceKey { get; init; } = "";
 
     /// <summary>The game's page in a store.</summary>
     public string StorePage { get; init; } = "";

@@ -1,0 +1,52 @@
+using Homeground.Game.Services.Platform;
+
+namespace Homeground.Game.Services;
+
+public sealed partial class Ads
+{
+    private IFullScreenAd? rewardBasedVideo;
+
+    /// <summary>The scene that asked for the last video, until its reward has been paid.</summary>
+    private Scene? unpaidScene;
+
+    /// <summary>What the next rewarded video pays. Set it just before <see cref="ShowRewardedVideoAd"/>.</summary>
+    public RewardOption Option { get; set; }
+
+    public void RequestRewardedVideoAd()
+    {
+        Discard(ref rewardBasedVideo);
+        LoadFullScreenAd(AdFormat.Rewarded, Units.RewardedVideoAdID, "Rewarded ad", ad =>
+        {
+            PrintStatus("Rewarded ad loaded.");
+            rewardBasedVideo = ad;
+            ad.Closed += () => Post(RequestRewardedVideoAd);
+        });
+    }
+
+    /// <summary>Shows the primary network's video, or the second's, or else an interstitial, which pays at once.</summary>
+    public void ShowRewardedVideoAd()
+    {
+        unpaidScene = Scenes.Active;
+        if (rewardBasedVideo is { CanShow: true })
+        {
+            fullscreenAdshowing = true;
+            rewardBasedVideo.Show(rewardEarned: () => Post(OnRewardedVideoComplete));
+        }
+        else if (!TryShowOnSecondNetwork(RewardedPlacement) && TryShowPrimaryInterstitial())
+        {
+            Post(OnRewardedVideoComplete);
+            Post(() => SecondNetwork.Load(RewardedPlacement));
+        }
+    }
+
+    /// <summary>Pays the last video, once, through the screen that <see cref="Option"/> names, if that is still there.</summary>
+    public void OnRewardedVideoComplete()
+    {
+        var isOwed = unpaidScene == Scenes.Active;
+        unpaidScene = null;
+        if (isOwed)
+            Grant(Option);
+    }
+
+    private void Grant(RewardOption option) => PrintStatus($"Reward earned: {option}");
+}
