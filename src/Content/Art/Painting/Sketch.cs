@@ -56,6 +56,18 @@ public sealed class Sketch(SKCanvas canvas, float width, float height)
         Paint(ink, paint => canvas.DrawText(text, x, y + font.Size * Fonts.CapHeight / 2, SKTextAlign.Center, font, paint));
     }
 
+    /// <summary>Covers the sheet with a picture worked out pixel by pixel, from shares of its width and height.</summary>
+    public void Shade(int columns, int rows, Func<float, float, Color> colorAt)
+    {
+        var pixels = new SKColor[columns * rows];
+        for (var i = 0; i < pixels.Length; i++)
+            pixels[i] = Ink.ToSkia(colorAt((i % columns + 0.5f) / columns, (i / columns + 0.5f) / rows));
+
+        using var bitmap = new SKBitmap(columns, rows) { Pixels = pixels };
+        using var image = SKImage.FromBitmap(bitmap);
+        canvas.DrawImage(image, SKRect.Create(width, height), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+    }
+
     /// <summary>Cuts off all later painting on this sheet outside a rounded rectangle.</summary>
     public void ClipRound(float x, float y, float w, float h, float radius) =>
         canvas.ClipRoundRect(RoundRect(x, y, w, h, radius), antialias: true);
