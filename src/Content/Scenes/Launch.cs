@@ -21,7 +21,9 @@ public sealed record Launch
         var run = new Run(options with { Scenes = new SceneCatalog() });
         run.Provide(Settings);
         SportChoice.Current.Sport = Sport;
+        run.Provide(Cast.Roster);
         Prepare?.Invoke(run);
+        MainMenu.DpSprite = run.Prefs.GetItem(PrefKeys.PlayerProfileDp, Avatars.All);
         run.Scenes.Active.Root.Attach(LastingObjects.Build(run));
         Entrances.Enter(Scene, run);
         return run;

@@ -10,7 +10,7 @@ public sealed class SceneCatalog : ISceneCatalog
     {
         (SceneNumbers.Splash, _) => new(number, "Splash", SplashScene.Build),
 
-        (SceneNumbers.Menu, _) => new(number, "Main menu", KitGallery.Scene.Build),
+        (SceneNumbers.Menu, _) => new(number, "Main menu", Shell.Menu.MenuScene.Build),
 
         (SceneNumbers.Match, Sport.Football) => new(number, "Football match", KitGallery.Scene.Build),
 

@@ -13,4 +13,7 @@ public sealed class SportChoice
     public static SportChoice Current => Run.Current.State<SportChoice>();
 
     public Sport Sport { get; set; }
+
+    /// <summary>Whether the next match is doubles. Football never is, whatever table tennis left stored.</summary>
+    public bool IsDoubles => Sport == Sport.TableTennis && Run.Current.Prefs.GetFlag(PrefKeys.Doublesgame);
 }

@@ -14,6 +14,8 @@ public sealed class DiskFiles(string folder, ILogger log) : IFileStore, IDisposa
 
     public bool HasFailed => hasFailed;
 
+    public string PathOf(string name) => Path.Combine(folder, name);
+
     public T? Load<T>(string name, Func<string, T?> parse) where T : class =>
         newest.TryGetValue(name, out var text) ? SavedText.TryParse(text, parse) : Read(name, "", parse) ?? Read(name, ".bak", parse);
 
@@ -35,7 +37,7 @@ public sealed class DiskFiles(string folder, ILogger log) : IFileStore, IDisposa
 
     private T? Read<T>(string name, string suffix, Func<string, T?> parse) where T : class
     {
-        var path = Path.Combine(folder, name + suffix);
+        var path = PathOf(name + suffix);
         try
         {
             if (!File.Exists(path))
@@ -60,7 +62,7 @@ public sealed class DiskFiles(string folder, ILogger log) : IFileStore, IDisposa
     {
         foreach (var name in unwritten.Keys.Where(name => !untouchable.ContainsKey(name)))
         {
-            var path = Path.Combine(folder, name);
+            var path = PathOf(name);
             try
             {
                 unwritten.TryRemove(name, out _);

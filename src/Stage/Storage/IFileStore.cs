@@ -6,6 +6,9 @@ public interface IFileStore
     /// <summary>Whether a save has been lost to a full or read-only disk in this run.</summary>
     bool HasFailed { get; }
 
+    /// <summary>Where a file is kept, for the log.</summary>
+    string PathOf(string name);
+
     /// <summary>The newest whole version of a file, or null if there is none.</summary>
     /// <param name="name">The file's name.</param>
     /// <param name="parse">Reads the text. It answers null, or throws a JSON or format exception, for a damaged one.</param>

@@ -7,6 +7,8 @@ public sealed class MemoryFiles : IFileStore
 
     public bool HasFailed => false;
 
+    public string PathOf(string name) => $"/{name}";
+
     public T? Load<T>(string name, Func<string, T?> parse) where T : class =>
         files.TryGetValue(name, out var text) ? SavedText.TryParse(text, parse) : null;
 

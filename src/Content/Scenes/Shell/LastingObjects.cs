@@ -6,8 +6,20 @@ namespace Homeground.Content.Scenes.Shell;
 public static class LastingObjects
 {
     public static Node Build(Run run) => new Node("Lasting").Having(new dontDestory()).With(
+        SoundPlayer(),
         SceneFade(run),
         SaveNotice());
+
+    private static _Sound_player SoundPlayer()
+    {
+        var node = new Node("Sounds");
+        return node.Add(new _Sound_player
+        {
+            MusicSource = node.Add(new Speaker { Sound = MenuMusic.Loop, Loops = true, Volume = 0.6f }),
+            doneSounds = node.Add(new Speaker { Sound = UiSounds.Success }),
+            buttonsound = node.Add(new Speaker { Sound = UiSounds.Click }),
+        });
+    }
 
     /// <summary>Each new scene comes up out of navy, which also hides the frame before its components have started.</summary>
     private static Canvas SceneFade(Run run)
