@@ -1,8 +1,10 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
+using Homeground.Desktop.Online;
 using Homeground.Desktop.Rendering;
 using Homeground.Desktop.Speakers;
 using Homeground.Desktop.Windowing;
+using Homeground.Game.Services.Platform;
 
 namespace Homeground.Desktop;
 
@@ -20,7 +22,19 @@ public static class App
     public static int Play(AppOptions options)
     {
         using var folder = new DataFolder(options.DataFolder);
-        var launch = options.Launch with { Settings = folder.ReadSettings() };
+        var settings = folder.ReadSettings();
+        using var network = new MachineNetwork();
+        using var countries = CountryClient.For(settings);
+        var launch = options.Launch with
+        {
+            Settings = settings,
+            Prepare = run =>
+            {
+                run.Provide<INetwork>(network);
+                if (countries is not null)
+                    run.Provide<ICountryService>(countries);
+            },
+        };
         folder.Log.LogInformation(
             "Homeground {Version} on {System}, {Runtime}, seed {Seed}",
             typeof(App).Assembly.GetName().Version, RuntimeInformation.OSDescription, RuntimeInformation.FrameworkDescription,
@@ -56,7 +70,7 @@ public static class App
             last = now;
 
             // A minimised game stands still and silent, as one sent to the background does.
-            audio.Follow(run.Listener, isSuspended: window.IsMinimised);
+            audio.Follow(run.Listener, isSuspended: !run.HasFocus);
             if (window.IsMinimised)
             {
                 run.Prefs.Save();
@@ -68,7 +82,7 @@ public static class App
             for (; ticksOwed >= 1; ticksOwed--)
             {
                 run.Tick();
-                audio.Follow(run.Listener, isSuspended: false);
+                audio.Follow(run.Listener, isSuspended: !run.HasFocus);
             }
 
             presenter.Draw(run, (float)ticksOwed);

@@ -9,6 +9,7 @@ public sealed class Clock(TimeProvider calendar)
     public const float Step = 1f / TicksPerSecond;
 
     private double stepsOwed;
+    private long stillFrames;
 
     /// <summary>Game seconds to a real second. It is kept across scene loads.</summary>
     public float Scale { get; set; } = 1;
@@ -19,8 +20,8 @@ public sealed class Clock(TimeProvider calendar)
     /// <summary>Game seconds since the run began.</summary>
     public double Time { get; private set; }
 
-    /// <summary>Unscaled seconds since the run began.</summary>
-    public double RealTime => (double)Frame / TicksPerSecond;
+    /// <summary>Unscaled seconds since the run began, without those for which it was interrupted.</summary>
+    public double RealTime => (double)(Frame - stillFrames) / TicksPerSecond;
 
     public long Frame { get; private set; }
 
@@ -34,6 +35,13 @@ public sealed class Clock(TimeProvider calendar)
         Delta = Step * Scale;
         Time += (double)Scale / TicksPerSecond;
         stepsOwed += Scale;
+    }
+
+    /// <summary>Passes a frame that counts for neither game time nor real time.</summary>
+    internal void StandStill()
+    {
+        Delta = Step;
+        stillFrames++;
     }
 
     internal bool TakePhysicsStep()

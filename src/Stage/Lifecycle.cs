@@ -43,6 +43,17 @@ internal sealed class Lifecycle
         }
     }
 
+    /// <summary>Starts the pending components under one node, and leaves the others waiting.</summary>
+    public void StartPendingUnder(Node root)
+    {
+        var others = starting.Where(component => !component.Node.IsUnder(root)).ToList();
+        var own = starting.Except(others).ToList();
+        starting.Clear();
+        own.ForEach(StartSoon);
+        StartPending();
+        others.ForEach(StartSoon);
+    }
+
     public void DestroyPending()
     {
         while (doomed.TryDequeue(out var node))
@@ -60,13 +71,13 @@ internal sealed class Lifecycle
                 members.Add(component);
         }
 
-        public void Run()
+        public void Run(Node? onlyUnder = null)
         {
             var anyDestroyed = false;
             for (var i = 0; i < members.Count; i++)
             {
                 var member = members[i];
-                if (member.IsRunning && member.IsStarted)
+                if (member.IsRunning && member.IsStarted && (onlyUnder is null || member.Node.IsUnder(onlyUnder)))
                     member.Call(callback);
                 else
                     anyDestroyed |= member.IsDestroyed;

@@ -1,7 +1,7 @@
 namespace Homeground.Stage;
 
 /// <summary>One run of the program: the owner of every piece of state, advanced one tick at a time.</summary>
-public sealed class Run : IDisposable
+public sealed partial class Run : IDisposable
 {
     [ThreadStatic]
     private static Run? current;
@@ -70,7 +70,16 @@ public sealed class Run : IDisposable
     {
         current = this;
         Clock.BeginFrame();
+
+        // The key or click that ends an interruption is not the game's to see.
+        var interruption = Interruption;
         Input.Dispatch();
+        if ((Interruption ?? interruption) is { } alone)
+        {
+            TickOnly(alone);
+            return;
+        }
+
         Clock.Advance();
         Lifecycle.StartPending();
         while (Clock.TakePhysicsStep())
@@ -88,13 +97,6 @@ public sealed class Run : IDisposable
         Scenes.ApplyLoads();
         Listener.Advance();
         Prefs.SaveIfDue();
-    }
-
-    /// <summary>Tells every running component that the program went to the background, or came back.</summary>
-    public void SetFocus(bool hasFocus)
-    {
-        foreach (var component in Scenes.All<Component>().Where(component => component.IsRunning).ToList())
-            component.Call(static (told, focus) => told.OnFocus(focus), hasFocus);
     }
 
     /// <summary>The run's one value of a type that outlives scenes, made on first use.</summary>

@@ -41,10 +41,8 @@ public sealed partial class Driver : IDisposable
     {
         for (var i = 0; i < ticks; i++)
         {
-            Calendar.Advance(TimeSpan.FromSeconds(Clock.Step));
-            Run.Tick();
-            if (Log.Errors.Count > errorsSeen)
-                throw new PlaytestException(Log.Errors[(errorsSeen = Log.Errors.Count) - 1]);
+            TickOnce();
+            CloseUnwantedAd();
             Ticked?.Invoke();
         }
     }
@@ -75,4 +73,12 @@ public sealed partial class Driver : IDisposable
         Run.Scenes.All<Label>().Any(label => label.Text.Contains(text, StringComparison.Ordinal) && label.IsShown);
 
     public void Dispose() => Run.Dispose();
+
+    private void TickOnce()
+    {
+        Calendar.Advance(TimeSpan.FromSeconds(Clock.Step));
+        Run.Tick();
+        if (Log.Errors.Count > errorsSeen)
+            throw new PlaytestException(Log.Errors[(errorsSeen = Log.Errors.Count) - 1]);
+    }
 }

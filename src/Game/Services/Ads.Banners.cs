@@ -12,7 +12,8 @@ public sealed partial class Ads
 
     public void RequestRectBannerAd() => Recreate(ref myRectBannerView, BannerSize.MediumRectangle, Units.RectBannerAdID, AdPosition.Bottom);
 
-    public void RequestLongRectBannerAd() => Recreate(ref myLongRectBannerView, BannerSize.Adaptive, Units.LongRectBannerAdID, AdPosition.Bottom);
+    public void RequestLongRectBannerAd() =>
+        Recreate(ref myLongRectBannerView, BannerSize.Adaptive, Units.LongRectBannerAdID, AdPosition.Bottom);
 
     /// <summary>Shows the small banner.</summary>
     public void ShowBannerAd(AdPosition position) => ShowOrRequest(myBannerView, position, RequestBannerAd);

@@ -16,14 +16,14 @@ internal sealed class TweenScheduler
         }
     }
 
-    public void Advance(Run run)
+    public void Advance(Run run, Node? onlyUnder = null)
     {
         for (int i = 0, count = tweens.Count; i < count; i++)
         {
             var tween = tweens[i];
             try
             {
-                if (tween.IsRunning)
+                if (tween.IsRunning && (onlyUnder is null || tween.Owner.IsUnder(onlyUnder)))
                     tween.Advance(run.Clock);
             }
             catch (Exception error)

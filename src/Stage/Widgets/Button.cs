@@ -37,7 +37,7 @@ public class Button : Control
 
         IsHeld = false;
         Released?.Invoke();
-        if (isOver && Interactable && (!IgnoresDoubleClicks || Run.Ui.TakeSingleClick(Clock.RealTime)))
+        if (isOver && Interactable && (!IgnoresDoubleClicks || Run.Ui.TakeSingleClick((double)Clock.Frame / Clock.TicksPerSecond)))
             Click();
     }
 

@@ -7,7 +7,7 @@ public static class Monkey
 
     public static Report Run(Launch launch, double minutes, int seed)
     {
-        using var driver = new Driver(launch, seed);
+        using var driver = new Driver(launch, seed) { ClosesAds = false };
         var dice = new Dice(seed);
         var scenes = new SortedSet<string>(StringComparer.Ordinal);
         var errors = 0;

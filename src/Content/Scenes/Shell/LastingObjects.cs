@@ -1,3 +1,4 @@
+using Homeground.Content.Scenes.Services;
 using Homeground.Game.Shell.StartUp;
 
 namespace Homeground.Content.Scenes.Shell;
@@ -7,6 +8,7 @@ public static class LastingObjects
 {
     public static Node Build(Run run) => new Node("Lasting").Having(new dontDestory()).With(
         SoundPlayer(),
+        ServiceObjects.Build(run),
         SceneFade(run),
         SaveNotice());
 
