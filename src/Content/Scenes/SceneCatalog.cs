@@ -1,12 +1,16 @@
 using Homeground.Content.Scenes.Gallery;
 using Homeground.Content.Scenes.Shell;
+using Homeground.Game.Football.Flow;
 
 namespace Homeground.Content.Scenes;
 
 /// <summary>The game's scenes. What the match scene and the stadium scenes hold depends on the chosen sport.</summary>
 public sealed class SceneCatalog : ISceneCatalog
 {
-    public SceneDefinition? Find(int number) => (number, SportChoice.Current.Sport) switch
+    /// <summary>The offline match is football, whichever sport is chosen.</summary>
+    private static Sport SportPlayed => GamplayManager.Offline ? Sport.Football : SportChoice.Current.Sport;
+
+    public SceneDefinition? Find(int number) => (number, SportPlayed) switch
     {
         (SceneNumbers.Splash, _) => new(number, "Splash", SplashScene.Build),
 

@@ -1,7 +1,7 @@
 namespace Homeground.Game.Services;
 
 /// <summary>Declares which banners a menu panel shows and hides when it opens.</summary>
-public sealed class BannerCall : Component
+public sealed class BannerCall : Component, IReopenable
 {
     public bool BannnerToShow { get; init; }
 
@@ -18,6 +18,15 @@ public sealed class BannerCall : Component
     public static void HideAds() => Ads.Instance?.HideAllBanners();
 
     public static void HideLongBanner() => Ads.Instance?.HideLongRectBannerAd();
+
+    public static void CAllBackToMain() => MainMenu.instance?.Backtomain();
+
+    /// <summary>Leaves the lucky wheel, which then no longer opens by itself in this run.</summary>
+    public static void LuckyWheelDon()
+    {
+        CAllBackToMain();
+        MainMenu.isLuckyWheelDon = true;
+    }
 
     /// <summary>Shows the panel's banners. The rectangle and the adaptive banner share a corner, so the rectangle wins.</summary>
     public void CallBanner()
@@ -40,6 +49,8 @@ public sealed class BannerCall : Component
         if (RectToHide)
             Ads.Instance?.HideRectBannerAd();
     }
+
+    void IReopenable.OnReopened() => CallBanner();
 
     protected override void OnEnable()
     {

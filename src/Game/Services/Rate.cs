@@ -1,7 +1,7 @@
 namespace Homeground.Game.Services;
 
 /// <summary>The rating prompt. Any answer ends it for good; four or five stars also lead to the store.</summary>
-public sealed class Rate : Component
+public sealed class Rate : Component, IReopenable
 {
     private const int LeastStarsForAReview = 4;
 
@@ -43,4 +43,6 @@ public sealed class Rate : Component
     }
 
     public void RateNO() => RatePanel.Active = false;
+
+    void IReopenable.OnReopened() => Ratebtn();
 }

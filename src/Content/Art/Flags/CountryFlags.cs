@@ -68,6 +68,8 @@ public static class CountryFlags
         Flag("Vietnam", Field(Red), Star(30, 21, 12, Yellow)),
     ];
 
+    public static IReadOnlyList<string> Names { get; } = [.. All.Select(flag => flag.Name)];
+
     private static void UnionFlag(Sketch sheet)
     {
         const string Saltire = "M0 0L60 40M60 0L0 40";

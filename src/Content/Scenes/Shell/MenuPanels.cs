@@ -1,3 +1,4 @@
+using Homeground.Content.Scenes.Services;
 using Homeground.Content.Scenes.Shell.Menu;
 
 namespace Homeground.Content.Scenes.Shell;
@@ -23,7 +24,7 @@ public static class MenuPanels
 
     public static Template Career => Blank("CAREER");
 
-    public static Template Rating => Blank("RATING");
+    public static Template Rating => RatingDialog.Template;
 
     public static Template Challenges => Blank("CHALLENGES");
 

@@ -1,3 +1,5 @@
+using Homeground.Content.Art.Flags;
+
 namespace Homeground.Content.Scenes.Shell.Menu;
 
 /// <summary>The home screen: profile and wallet above, rewards on the left, the ways to play on the right.</summary>
@@ -14,6 +16,7 @@ public sealed class HomeScreen
         PlayerName = Ui.Heading("", 27).Aligned(Anchor.Left).Inset(80, 6, 56, 30);
         Level = Ui.Heading("1", 19, Theme.Lime).Aligned(Anchor.Left).Sized(50, 24).At(Anchor.BottomLeft, 126, 8);
         Avatar = Ui.Picture(Portraits.Unknown).Sized(60).At(Anchor.Left, 5);
+        Flag = Ui.Picture(CountryFlags.Neutral).Sized(36, 24).At(Anchor.Right, -20);
         Canvas = Ui.Layer("Home", UiOrder.Hud).With(
             ProfileCard().At(Anchor.TopLeft, 20, -14).SlidingIn(0, 30),
             Wallet().At(Anchor.TopRight, -20, -20).SlidingIn(0, 30),
@@ -28,6 +31,8 @@ public sealed class HomeScreen
 
     public Image Avatar { get; }
 
+    public Image Flag { get; }
+
     private static MainMenu Menu => Published.Get<MainMenu>();
 
     private Button ProfileCard() => Ui.Pressable("Profile", Shapes.Panel(Tone.Glass, Shapes.FullyRound)).Sized(310, 70)
@@ -38,9 +43,7 @@ public sealed class HomeScreen
             PlayerName,
             Ui.Heading("LEVEL", 19, Theme.Mist).Aligned(Anchor.Left).Sized(50, 24).At(Anchor.BottomLeft, 80, 8),
             Level,
-            Flag().Sized(36, 24).At(Anchor.Right, -20));
-
-    private static Image Flag() => Ui.Picture(Shapes.Of(Icon.Earth), Theme.Mist);
+            Flag);
 
     private static Stack Wallet() => Ui.Row(10).With(
         WalletPills.Coins(),

@@ -1,3 +1,5 @@
+using Homeground.Content.Scenes.Services;
+
 namespace Homeground.Content.Scenes.Shell.Menu;
 
 /// <summary>Scene 1: the stadium with the juggling character, the home screen over it, and the menu that opens the panels.</summary>
@@ -33,6 +35,6 @@ public static class MenuScene
             NotEnoughCoinPanel = MenuPanels.NotEnough,
             EnergyRefillpopup = MenuPanels.EnergyRefill,
             InappReview = MenuPanels.Rating,
-        }).With(MenuSet.Build(), ball, home.Canvas, loading);
+        }).With(MenuSet.Build(), ball, home.Canvas, loading, MenuServices.Build(home.Flag));
     }
 }
