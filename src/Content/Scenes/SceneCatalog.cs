@@ -1,5 +1,6 @@
 using Homeground.Content.Scenes.Gallery;
 using Homeground.Content.Scenes.Shell;
+using Homeground.Content.Scenes.TableTennis.Arenas;
 using Homeground.Game.Football.Flow;
 
 namespace Homeground.Content.Scenes;
@@ -20,6 +21,7 @@ public sealed class SceneCatalog : ISceneCatalog
 
         (SceneNumbers.Match, Sport.TableTennis) => new(number, "Table tennis match", KitGallery.Scene.Build),
 
+        ( >= SceneNumbers.FirstStadium and <= SceneNumbers.LastStadium, Sport.TableTennis) => ArenaScene.Definition(number),
         _ => null,
     };
 

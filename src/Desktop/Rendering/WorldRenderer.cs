@@ -118,7 +118,7 @@ internal sealed class WorldRenderer : IDisposable
 
     private void DrawFigure(Figure figure, in Sighted sighted)
     {
-        var isClose = view.IsClose(sighted);
+        var isClose = !figure.IsAlwaysCoarse && view.IsClose(sighted);
         gl.Enable(EnableCap.CullFace);
         Bind(TextureUnit.Texture1, figure.Decal ?? Blank);
         Bind(TextureUnit.Texture0, figure.Pattern ?? Blank);

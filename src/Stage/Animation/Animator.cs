@@ -143,7 +143,7 @@ public sealed partial class Animator(params IReadOnlyList<AnimatorState> states)
     private void Enter(AnimatorState state)
     {
         BeginFade(state);
-        State = state;
+        State = state.Variant is null ? state : state with { Clip = state.Variant(this) };
         Time = 0;
         if (!state.IsAction)
             stance = state;

@@ -11,6 +11,9 @@ public sealed record AnimatorState(Clip Clip)
     /// <summary>For a stance that flags choose: it is taken while this holds. Earlier states are asked first.</summary>
     public Func<Animator, bool>? While { get; init; }
 
+    /// <summary>For an action with variants: chooses the clip as the state is entered.</summary>
+    public Func<Animator, Clip>? Variant { get; init; }
+
     public bool IsAction { get; init; }
 
     /// <summary>Whether another action may cut this one short. Stances never do.</summary>

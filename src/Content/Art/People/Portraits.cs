@@ -35,7 +35,8 @@ public static class Portraits
         sketch.Within(-5, -1, 110, 110, close => close.Stretched(100, 100, bust => PaintBust(bust, look)));
     }
 
-    private static void PaintBust(Sketch sketch, Look look)
+    /// <summary>Paints the head and shoulders alone, on a sheet 100 units square.</summary>
+    public static void PaintBust(Sketch sketch, Look look)
     {
         var (skin, hair) = (look.Skin, Ink.Vertical(5, 60, look.HairColor.Lighter(0.12f), look.HairColor));
         sketch.Path(HairBehind(look.Hair), look.HairColor.Darker(0.15f));

@@ -1,0 +1,71 @@
+using Homeground.Game.TableTennis.Outfits;
+
+namespace Homeground.Content.Art.TableTennis;
+
+/// <summary>The table tennis characters. Each stands on its node's origin, facing +z, with its animator on the same node.</summary>
+public static class Athletes
+{
+    public const float Height = 6;
+    public const float Scale = Height / Humanoid.Height;
+
+    /// <summary>A first-person camera is nearer to the head than this.</summary>
+    private const float FirstPersonDistance = 5;
+
+    private static readonly Mesh RacketFrame = MeshBuilder.Build(mesh => mesh.In(Color.Rgb(0xD9A866))
+        .Rod(new(0, 0.21f, 0), new(0, 0.08f, 0), 0.018f)
+        .Rod(new(-0.006f, 0, 0), new(0.006f, 0, 0), 0.106f, 28));
+
+    private static readonly Mesh RacketRubber = MeshBuilder.Build(mesh =>
+    {
+        mesh.Finish = vertex => vertex with { Uv = new Vector2(0.5f + vertex.Position.Z * 5, 0.5f + vertex.Position.Y * 5) };
+        mesh.Rod(new(-0.011f, 0, 0), new(0.011f, 0, 0), 0.1f, 28);
+    });
+
+    /// <summary>The human's character, in the look chosen in the showroom.</summary>
+    /// <param name="ball">Answers the ball in play, if there is one.</param>
+    public static Figure Human(Func<Node?> ball) =>
+        Mannequin(isPlayer: true, StrokeClips.HumanStates).character.Having(new RacketReach(ball));
+
+    /// <summary>A computer's character.</summary>
+    /// <param name="look">Who it is.</param>
+    /// <param name="ball">Answers the ball in play, if there is one.</param>
+    public static Figure Computer(Look look, Func<Node?> ball) =>
+        Humanoid.Build(look with { HasRacket = true }, StrokeClips.ComputerStates).Scaled(Scale).Having(new RacketReach(ball));
+
+    /// <summary>A character that can wear any outfit, and begins in the stored one.</summary>
+    public static ModifyOutfit Mannequin(bool isPlayer, IReadOnlyList<AnimatorState> states)
+    {
+        var figure = Humanoid.Build(new Look { Hair = HairStyle.Bald, HasRacket = true }, states).Scaled(Scale);
+        var node = figure.Node;
+        return node.Add(new ModifyOutfit
+        {
+            Resources = Outfits.Resources,
+            character = figure,
+            hats = [.. Enum.GetValues<HatStyle>().Select(style => node.Attach(Accessories.Hat(style).Inactive()))],
+            hair = [.. Enum.GetValues<HairStyle>().Select(style => node.Attach(HairParts.Hair(style).Inactive()))],
+            glasses = node.Attach(Accessories.Glasses().Inactive()),
+            skirt = node.Attach(Accessories.Skirt().Inactive()),
+            player = isPlayer,
+        });
+    }
+
+    /// <summary>The racket of the first-person view. It swings as the character's own does, and hides the body from close by.</summary>
+    public static Node FloatingRacket(Figure human, Coating rubber)
+    {
+        var racket = new Node("Racket").Scaled(Scale).Having(new Model(RacketFrame), new Model(RacketRubber, rubber));
+        return racket.Having(new EveryFrame(() =>
+        {
+            var hand = human.Solve()[(int)Bone.RightHand];
+            racket.Position = human.Node.ToWorld(Vector3.Transform(Accessories.RacketCentre, hand));
+            racket.Rotation = human.Node.Rotation * Quaternion.CreateFromRotationMatrix(hand);
+            var head = human.Node.ToWorld(HeadShape.Centre);
+            human.Enabled = Camera.Main is not { } camera || Vector3.Distance(camera.Node.Position, head) > FirstPersonDistance;
+        }), new Reveal(human));
+    }
+
+    /// <summary>Shows the body again when the first-person racket goes.</summary>
+    private sealed class Reveal(Figure body) : Component
+    {
+        protected override void OnDisable() => body.Enabled = true;
+    }
+}

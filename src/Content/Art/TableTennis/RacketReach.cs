@@ -1,0 +1,104 @@
+namespace Homeground.Content.Art.TableTennis;
+
+/// <summary>
+/// Makes a stroke look like a hit wherever the ball is: the character winds up as it comes, lunges, and brings the racket to
+/// it at the clip's contact. It only changes the pose that is drawn.
+/// </summary>
+public sealed class RacketReach(Func<Node?> findBall) : Component
+{
+    private const float FollowThroughSeconds = 0.2f;
+    private const float RecoverySeconds = 0.42f;
+    private const float WindUpPerSecond = 3.5f;
+
+    /// <summary>How far ahead an oncoming ball is when the backswing begins, in the world's units.</summary>
+    private const float WindUpDistance = 10;
+
+    // In the model's units and degrees. The table's edge is just ahead, so a long reach forward is mostly a lean.
+    private const float ComfortableReach = 0.62f;
+    private const float LongestSideStep = 0.55f;
+    private const float LongestStepForward = 0.3f;
+    private const float LeanPerUnit = 70;
+    private const float MostLean = 26;
+
+    private static readonly Vector3 UnderTheBall = new(-0.226f, 0.83f, 0);
+
+    private readonly ArmSteering steering = new();
+    private Animator animator = null!;
+    private Vector3 goal;
+    private float windUp;
+
+    protected override void OnCreate()
+    {
+        animator = Node.Get<Animator>();
+        Node.Get<Figure>().AdjustPose = Adjust;
+    }
+
+    protected override void OnLateFrame()
+    {
+        var ball = findBall() is { IsDestroyed: false } node ? node.Find<Body>() : null;
+        var isComing = ball is not null && !animator.State.IsAction && !animator.Flag("walkBack") && IsComing(ball);
+        windUp = Maths.Approach(windUp, isComing ? 1 : 0, Clock.Delta * WindUpPerSecond * (animator.State.IsAction ? 4 : 1));
+
+        if (ball is null)
+            return;
+        if (animator.State.Trigger == StrokeClips.Toss && animator.Time < StrokeClips.Release)
+            goal = ball.Node.Position - Vector3.UnitY * (2 * Court.BallRadius);
+        else if (Contact is { } contact && contact - animator.Time > -ClipSpeed * Clock.Delta)
+            goal = Foresee(ball, MathF.Max(0, contact - animator.Time) / ClipSpeed);
+    }
+
+    private float? Contact => animator.State.Clip.Events is [var contact] ? contact.Seconds : null;
+
+    private float ClipSpeed => animator.Speed * (animator.State.SpeedNumber is { } number ? animator.Number(number) : 1);
+
+    /// <summary>Where a ball will be, with a bounce on the way taken as a mirror image.</summary>
+    private static Vector3 Foresee(Body ball, float seconds)
+    {
+        const float Lowest = Court.TableTop + Court.BallRadius;
+        var place = ball.Node.Position + ball.Velocity * seconds - Vector3.UnitY * (Court.Gravity * seconds * seconds / 2);
+        return place with { Y = Lowest + MathF.Abs(place.Y - Lowest) };
+    }
+
+    private bool IsComing(Body ball) =>
+        Vector3.Dot(ball.Velocity, Node.Forward) < -2
+        && Vector3.Dot(ball.Node.Position - Node.Position, Node.Forward) is > 0 and < WindUpDistance;
+
+    private void Adjust(Pose pose)
+    {
+        if (windUp > 0)
+            pose.Mix(StrokeClips.Backswing(animator.Flag("Right")), 0, 0.8f * Ease.InOutSine(windUp));
+
+        var (time, target) = (animator.Time, Node.ToLocal(goal));
+        if (animator.State.Trigger == StrokeClips.Toss)
+        {
+            var holding = Curves.Step(time, 0, 0.12f) * Curves.Step(time, StrokeClips.Release + 0.12f, StrokeClips.Release);
+            steering.Steer(pose, Bone.LeftArm, UnderTheBall, target, holding);
+        }
+        else if (Contact is { } contact)
+        {
+            var rise = Curves.Step(time, MathF.Max(0, contact - FollowThroughSeconds), contact);
+            Lunge(pose, target, rise * Curves.Step(time, contact + RecoverySeconds, contact + 0.05f));
+            var onTheBall = rise * Curves.Step(time, contact + FollowThroughSeconds, contact + 0.02f);
+            steering.Steer(pose, Bone.RightArm, Accessories.RacketCentre, target, onTheBall);
+        }
+    }
+
+    /// <summary>Leans and steps toward a point for as much as it lies beyond an easy reach.</summary>
+    private void Lunge(Pose pose, Vector3 target, float weight)
+    {
+        var lean = Shortfall().Flat();
+        if (lean == Vector3.Zero)
+            return;
+
+        var degrees = MathF.Min(lean.Length() * LeanPerUnit, MostLean) * weight;
+        pose.Turns[(int)Bone.Spine] = Rotations.Around(Vector3.Cross(Vector3.UnitY, lean), degrees) * pose.Turns[(int)Bone.Spine];
+        var step = Shortfall();
+        pose.Shift += new Vector3(Math.Clamp(step.X, -LongestSideStep, LongestSideStep), 0, Math.Clamp(step.Z, 0, LongestStepForward)) * weight;
+
+        Vector3 Shortfall()
+        {
+            var way = target - steering.Shoulder(pose, Bone.RightArm);
+            return way.Unit() * MathF.Max(0, way.Length() - ComfortableReach);
+        }
+    }
+}
