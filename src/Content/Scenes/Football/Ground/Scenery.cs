@@ -1,0 +1,81 @@
+namespace Homeground.Content.Scenes.Football.Ground;
+
+/// <summary>What shows over the top of the stands, shaded and hazed by hand.</summary>
+internal static class Scenery
+{
+    private static readonly Color Window = Color.Rgb(0xFFD98A);
+
+    public static void Add(MeshBuilder mesh, GroundLook look, Dice dice)
+    {
+        mesh.Finish = vertex => vertex with
+        {
+            Color = vertex.Color == Window ? Window : (vertex.Color * look.Light)
+                .Darker(0.2f + 0.2f * Vector3.Dot(vertex.Normal, look.SunDirection.Unit()))
+                .Mix(look.Horizon, 0.42f * Maths.ShareOf(vertex.Position.Length(), 80, 320)),
+        };
+        mesh.In(look.Surround.Mix(look.Grass, 0.5f)).Ring(new(0, -0.3f, 0), 66, 380, 24);
+        for (var bearing = 0f; bearing < 1; bearing += look.Skyline is Skyline.Mountains or Skyline.Dunes ? 1 / 22f : 1 / 46f)
+        {
+            var (toward, size) = (MeshBuilder.Around(bearing + dice.Between(0, 0.012f)), dice.Between(0.75f, 1.2f));
+            var (near, far) = (toward * new Vector3(112, 0, 88) * dice.Between(1, 1.15f), toward * dice.Between(215, 275));
+            Action<MeshBuilder> add = look.Skyline switch
+            {
+                Skyline.Woods => AddTree,
+                Skyline.Palms => AddPalm,
+                Skyline.Towers => tower => AddTower(tower, dice),
+                Skyline.Mountains => AddMountain,
+                _ => AddDune,
+            };
+            mesh.Placed(look.Skyline is Skyline.Woods or Skyline.Palms ? near : far, new(0, -bearing * 360, 0), new Vector3(size), add);
+        }
+    }
+
+    private static void AddTree(MeshBuilder mesh)
+    {
+        mesh.In(Color.Rgb(0x5A4030)).Rod(default, new(0, 18, 0), 1, 5);
+        mesh.In(Color.Rgb(0x3F9440)).Ellipsoid(new(0, 25, 0), new(8, 10, 8), 8);
+        mesh.In(Color.Rgb(0x2F7D3C)).Sphere(new(6, 20, -2), 6.5f, 7).Sphere(new(-6, 21, 1), 7, 7);
+    }
+
+    private static void AddPalm(MeshBuilder mesh)
+    {
+        var crown = new Vector3(2.5f, 30, 0);
+        mesh.In(Color.Rgb(0x4A2C3A)).Rod(default, new(0.6f, 18, 0), 0.7f, 5, 0.5f).Rod(new(0.6f, 18, 0), crown, 0.5f, 5, 0.35f);
+        for (var frond = 0; frond < 9; frond++)
+        {
+            var (outward, rise) = (MeshBuilder.Around(frond / 9f), frond % 3 * 2.2f + 4);
+            mesh.In(Color.Rgb(0x2F4A3C)).Surface(5, 1, (u, v) =>
+                crown + outward * u * 7.5f + Vector3.UnitY * (rise * u - 7.5f * u * u - v * 1.5f * Ease.Swell(u)));
+        }
+    }
+
+    private static void AddTower(MeshBuilder mesh, Dice dice)
+    {
+        var floors = dice.Roll(14, 25);
+        mesh.In(Color.Rgb(0x1A2150)).Box(new(0, floors * 2.5f, 0), new(22, floors * 5, 18));
+        for (var i = 40; i < floors * 4 - 4; i++)
+        {
+            var (x, y) = (i % 4 * 5 - 8.7f, i / 4 * 5);
+            if (dice.Chance(0.4f))
+                mesh.In(Window).Quad(new(x, y + 2, -9.3f), new(x + 2.4f, y + 2, -9.3f), new(x + 2.4f, y, -9.3f), new(x, y, -9.3f));
+        }
+    }
+
+    private static void AddMountain(MeshBuilder mesh)
+    {
+        const int Faces = 9;
+        for (var face = 0; face < Faces; face++)
+        {
+            mesh.In(Color.White).Triangle(new(0, 105, 0), Slope(face + 1, snowLine: true), Slope(face, snowLine: true));
+            mesh.In(Color.Rgb(0x5F7399))
+                .Quad(Slope(face, snowLine: true), Slope(face + 1, snowLine: true), Slope(face + 1, false), Slope(face, false));
+        }
+
+        static Vector3 Slope(int face, bool snowLine) => (snowLine ? 0.3f + face % Faces % 2 * 0.13f : 1) is var share
+            ? MeshBuilder.Around((float)face / Faces) * 88 * share + Vector3.UnitY * 105 * (1 - share)
+            : default;
+    }
+
+    private static void AddDune(MeshBuilder mesh) =>
+        mesh.In(Color.Rgb(0xE0904A)).Lathe(7, [(0, 98), (17, 96), (24, 62), (70, 0)]);
+}
