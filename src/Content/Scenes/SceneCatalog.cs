@@ -22,6 +22,10 @@ public sealed class SceneCatalog : ISceneCatalog
         (SceneNumbers.Match, Sport.TableTennis) => new(number, "Table tennis match", KitGallery.Scene.Build),
 
         ( >= SceneNumbers.FirstStadium and <= SceneNumbers.LastStadium, Sport.TableTennis) => ArenaScene.Definition(number),
+
+        ( >= SceneNumbers.FirstStadium and <= SceneNumbers.LastStadium, Sport.Football) =>
+            new(number, "Football ground", Football.Ground.GroundScene.Build),
+
         _ => null,
     };
 

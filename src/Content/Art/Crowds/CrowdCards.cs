@@ -10,7 +10,8 @@ public static class CrowdCards
 
     private static readonly Memo<(Color Colors, bool IsCheering), Texture> Sheets = new(key =>
         PaintedSprite.Texture("Crowd", Fans * CellWidth, Poses * CellHeight, sketch => PaintSheet(sketch, key.Colors, key.IsCheering))
-            with { Repeats = true });
+            with
+        { Repeats = true });
 
     /// <summary>Adds a row of fans, from left to right as seen from their front.</summary>
     public static void AddRow(MeshBuilder mesh, Vector3 left, Vector3 right, float seatWidth, Dice dice)

@@ -46,7 +46,8 @@ internal static class Boards
         }
 
         foreach (var bay in hasRibbon ? Bowl.Bays : [])
-            AddFace(mesh, bay.Left(Tier.Upper.Front - 0.1f, Tier.Upper.Floor - 1.2f), bay.Right(Tier.Upper.Front - 0.1f, Tier.Upper.Floor - 1.2f), 1.6f, design++);
+            AddFace(mesh, bay.Left(Tier.Upper.Front - 0.1f, Tier.Upper.Floor - 1.2f),
+                bay.Right(Tier.Upper.Front - 0.1f, Tier.Upper.Floor - 1.2f), 1.6f, design++);
     }));
 
     public static Node Build(GroundLook look) =>

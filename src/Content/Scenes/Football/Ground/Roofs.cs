@@ -16,7 +16,8 @@ internal static class Roofs
         // Lit from no side, but lighter on top.
         mesh.Finish = vertex => vertex with
         {
-            Color = vertex.Color == Lamp ? Lamp : (vertex.Color * look.Light).Darker(0.14f - 0.14f * vertex.Normal.Y + (look.IsNight ? 0.3f : 0)),
+            Color = vertex.Color == Lamp ? Lamp : (vertex.Color * look.Light)
+                .Darker(0.14f - 0.14f * vertex.Normal.Y + (look.IsNight ? 0.3f : 0)),
         };
         foreach (var bay in Bowl.Bays)
             AddRoof(mesh, bay, look);
@@ -29,7 +30,8 @@ internal static class Roofs
         mesh.In(Lamp.WithAlpha(look.IsNight ? 0.7f : 0.35f));
         var size = look.HasUpperTier ? 5 : 9;
         foreach (var lamp in Lamps(look))
-            mesh.Placed(lamp, FacingPitch(lamp), halo => halo.Quad(new(size, size, 1), new(-size, size, 1), new(-size, -size, 1), new(size, -size, 1)));
+            mesh.Placed(lamp, FacingPitch(lamp), halo =>
+                halo.Quad(new(size, size, 1), new(-size, size, 1), new(-size, -size, 1), new(size, -size, 1)));
     }));
 
     public static Node Build(GroundLook look) => new Node("Roof").Having(

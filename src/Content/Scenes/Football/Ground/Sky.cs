@@ -19,7 +19,8 @@ internal static class Sky
         for (var star = 0; look.IsNight && star < 420; star++)
             AddCard(mesh.In(Color.White.Darker(dice.Between(0, 0.6f))), dice.Between(0, 360), dice.Between(14, 80), new(0.42f));
 
-        mesh.Finish = vertex => vertex with { Color = look.Horizon.Mix(look.Zenith, Curves.Step(vertex.Position.Y / Radius, -0.04f, 0.56f)) };
+        mesh.Finish = vertex =>
+            vertex with { Color = look.Horizon.Mix(look.Zenith, Curves.Step(vertex.Position.Y / Radius, -0.04f, 0.56f)) };
         mesh.Surface(24, 14, (u, v) => Toward(u * 360, 90 * (1 - v) * (1 - v) - 1) * Radius);
     }));
 
@@ -37,7 +38,8 @@ internal static class Sky
         return look.IsNight ? sky : sky.Having(new Model(Clouds, vapour) { Order = -1 });
     }
 
-    private static Vector3 Toward(float bearing, float elevation) => Vector3.Transform(Vector3.UnitZ, Rotations.FromAngles(-elevation, bearing, 0));
+    private static Vector3 Toward(float bearing, float elevation) =>
+        Vector3.Transform(Vector3.UnitZ, Rotations.FromAngles(-elevation, bearing, 0));
 
     private static void AddCard(MeshBuilder mesh, float bearing, float elevation, Vector2 half) =>
         mesh.Placed(Toward(bearing, elevation) * Radius * 0.94f, new(-elevation, bearing, 0), half.WithZ(1), card =>

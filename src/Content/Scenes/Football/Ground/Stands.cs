@@ -27,7 +27,11 @@ internal static class Stands
     {
         var dice = new Dice(7);
         mesh.Finish = vertex => vertex with { Color = vertex.Color * Shade(vertex.Position, look) };
-        foreach (var (tier, row, bay) in from tier in Tier.AllOf(look) from row in Enumerable.Range(0, tier.Rows) from bay in Bowl.Bays select (tier, row, bay))
+        foreach (var (tier, row, bay) in from tier in Tier.AllOf(look)
+                                         from row in Enumerable.Range(0,
+            tier.Rows)
+                                         from bay in Bowl.Bays
+                                         select (tier, row, bay))
         {
             var (back, height) = tier.Row(row);
             var (left, right) = (bay.Left(back + 0.7f, height - 0.15f), bay.Right(back + 0.7f, height - 0.15f));

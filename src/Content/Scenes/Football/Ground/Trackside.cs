@@ -42,7 +42,8 @@ internal static class Trackside
     private static void AddBench(MeshBuilder mesh, Color club)
     {
         const float HalfLength = 5;
-        mesh.In(Theme.Slate).Box(new(0, 0.06f, 0.2f), new(2 * HalfLength, 0.12f, 2.6f)).Box(new(0, 0.9f, 1.4f), new(2 * HalfLength, 1.8f, 0.15f));
+        mesh.In(Theme.Slate).Box(new(0, 0.06f, 0.2f), new(2 * HalfLength, 0.12f, 2.6f))
+            .Box(new(0, 0.9f, 1.4f), new(2 * HalfLength, 1.8f, 0.15f));
         for (var seat = -4; seat <= 4; seat++)
             mesh.In(club).Box(new(seat, 0.65f, 0.6f), new(0.8f, 0.2f, 0.8f)).Ellipsoid(new(seat, 1.15f, 1), new(0.42f, 0.65f, 0.14f), 8);
 

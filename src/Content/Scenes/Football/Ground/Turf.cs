@@ -17,7 +17,8 @@ internal static class Turf
         var dice = new Dice(3);
         sketch.Shade(256, 256, (_, _) => dice.Between(0.86f, 1) is var light ? new Color(light, 0.5f + light / 2 - 0.02f, light) : default);
         sketch.Shade(64, 64, (_, _) => Color.Rgb(0x103808).WithAlpha(dice.Between(0, 0.07f)));
-    }) with { Repeats = true };
+    }) with
+    { Repeats = true };
 
     private static readonly Memo<GroundLook, Mesh> Lawns = new(look => MeshBuilder.Build(mesh =>
     {
@@ -73,6 +74,7 @@ internal static class Turf
         var fromGoalmouth = new Vector2(MathF.Abs(at.X) - Pitch.HalfLength + 2.5f, at.Z * 0.7f).Length();
         var patch = 0.025f * (1 + MathF.Sin(at.X * 0.23f + MathF.Sin(at.Z * 0.31f) * 2) * MathF.Cos(at.Z * 0.19f));
         var edge = Curves.Step(new Vector2(at.X / 62, at.Z / 40).Length(), 0.45f, 1.3f);
-        return color.Mix(Color.Rgb(0x9A9450), 0.3f * Curves.Step(fromGoalmouth, 5, 0)).Darker(patch + edge * (look.IsNight ? 0.36f : 0.14f));
+        return color.Mix(Color.Rgb(0x9A9450), 0.3f * Curves.Step(fromGoalmouth, 5, 0))
+            .Darker(patch + edge * (look.IsNight ? 0.36f : 0.14f));
     }
 }
