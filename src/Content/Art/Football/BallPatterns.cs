@@ -22,8 +22,8 @@ internal static class BallPatterns
         var toPoint = Tangent(Pentagons.First(other => Vector3.Dot(other, centre) is > 0.4f and < 0.5f));
         var offset = Tangent(at);
         var turn = MathF.Abs(MathF.IEEERemainder(float.DegreesToRadians(Maths.Angle(offset, toPoint)), MathF.Tau / 5));
-        var depth = 0.2f - offset.Length() * MathF.Sin(turn + 0.42f);
-        return new(Inside(depth), Inside(depth - 0.09f));
+        var depth = 0.16f - offset.Length() * MathF.Sin(turn + 0.42f);
+        return new(Inside(depth), Inside(depth - 0.07f));
 
         Vector3 Tangent(Vector3 direction) => direction - centre * Vector3.Dot(direction, centre);
     }

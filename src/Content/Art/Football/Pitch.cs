@@ -11,7 +11,7 @@ public static class Pitch
     public const float GoalHeight = 3.6f;
     public const float GoalDepth = 3;
 
-    public const float BoxDepth = 14.5f;
+    public const float BoxDepth = 15;
     public const float BoxWidth = 32;
     public const float GoalAreaDepth = 5;
     public const float GoalAreaWidth = 17;

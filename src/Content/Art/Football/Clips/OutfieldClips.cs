@@ -160,8 +160,8 @@ internal static class OutfieldClips
         Head = new(22),
         LeftArm = new(-45, 35, 20),
         RightArm = new(50, 65, 40),
-        LeftLeg = new(22, 105, 16, 25, 55),
-        RightLeg = new(84 + lean, 4, 0, 20),
+        LeftLeg = new(38, 100, 10, 25, 80),
+        RightLeg = new(88 + lean, 4, 0, 20),
     };
 
     private static Stance Prone(float kneeBend) => new()

@@ -12,28 +12,28 @@ public sealed record GroundLook
         {
             Zenith = Color.Rgb(0x3B3585), Horizon = Color.Rgb(0xFFA05C), Cloud = Color.Rgb(0xFFB3A0), Skyline = Skyline.Palms,
             Light = new(1, 0.86f, 0.78f), Sun = new(0.8f, 0.56f, 0.34f), SunDirection = new(0.85f, -0.55f, 0.3f),
-            Grass = Color.Rgb(0x669E30), Mowing = Mowing.Checks, Surround = Color.Rgb(0xA8502F),
+            Grass = Color.Rgb(0x74B236), Mowing = Mowing.Checks, Surround = Color.Rgb(0xA8502F),
             Club = Color.Rgb(0xF0542D), Concrete = Color.Rgb(0x9A7468), Roof = Roof.None,
         },
         new()
         {
             Zenith = Color.Rgb(0x040820), Horizon = Color.Rgb(0x33307F), Cloud = Color.Clear, Skyline = Skyline.Towers, IsNight = true,
             Light = new(0.74f, 0.76f, 0.95f), Sun = new(0.55f, 0.56f, 0.58f), SunDirection = new(-0.3f, -0.9f, 0.3f),
-            Grass = Color.Rgb(0x259447), Mowing = Mowing.Diagonals, Surround = Color.Rgb(0x2B2468),
+            Grass = Color.Rgb(0x30AE50), Mowing = Mowing.Diagonals, Surround = Color.Rgb(0x2B2468),
             Club = Theme.Violet, Concrete = Color.Rgb(0x39406E), HasUpperTier = true,
         },
         new()
         {
             Zenith = Color.Rgb(0x5C93D6), Horizon = Color.Rgb(0xE3EEF8), Skyline = Skyline.Mountains,
             Light = new(0.94f, 0.98f, 1), Sun = new(0.5f, 0.5f, 0.5f), SunDirection = new(-0.6f, -0.62f, 0.45f),
-            Grass = Color.Rgb(0x4C9A6A), Mowing = Mowing.Lanes, Surround = Color.Rgb(0xEDF3FA),
+            Grass = Color.Rgb(0x52B068), Mowing = Mowing.Lanes, Surround = Color.Rgb(0xEDF3FA),
             Club = Color.Rgb(0xD62839), Concrete = Color.Rgb(0x8C9BB0),
         },
         new()
         {
             Zenith = Color.Rgb(0x1594B8), Horizon = Color.Rgb(0xFFE6B0), Cloud = Color.Rgb(0xFFF3DC), Skyline = Skyline.Dunes,
             Light = new(1, 0.96f, 0.86f), Sun = new(0.68f, 0.6f, 0.42f), SunDirection = new(0.25f, -0.9f, 0.3f),
-            Grass = Color.Rgb(0x62A838), Mowing = Mowing.Diamonds, Surround = Color.Rgb(0xDDB877),
+            Grass = Color.Rgb(0x6CBA3E), Mowing = Mowing.Diamonds, Surround = Color.Rgb(0xDDB877),
             Club = Color.Rgb(0x0FB5A5), Concrete = Color.Rgb(0xC9A877), Roof = Roof.Sails, HasUpperTier = true,
         },
     ];
@@ -55,7 +55,7 @@ public sealed record GroundLook
 
     public Vector3 SunDirection { get; init; } = new(0.45f, -0.8f, 0.4f);
 
-    public Color Grass { get; init; } = Color.Rgb(0x47A336);
+    public Color Grass { get; init; } = Color.Rgb(0x56B63C);
 
     public Mowing Mowing { get; init; }
 

@@ -15,7 +15,7 @@ internal static class Turf
     private static readonly Texture Grain = PaintedSprite.Texture("Grass", 256, 256, sketch =>
     {
         var dice = new Dice(3);
-        sketch.Shade(256, 256, (_, _) => dice.Between(0.86f, 1) is var light ? new Color(light, 0.5f + light / 2 - 0.02f, light) : default);
+        sketch.Shade(256, 256, (_, _) => dice.Between(0.86f, 1) is var light ? new Color(light, 0.48f + light / 2, light) : default);
         sketch.Shade(64, 64, (_, _) => Color.Rgb(0x103808).WithAlpha(dice.Between(0, 0.07f)));
     }) with
     { Repeats = true };
@@ -75,6 +75,6 @@ internal static class Turf
         var patch = 0.025f * (1 + MathF.Sin(at.X * 0.23f + MathF.Sin(at.Z * 0.31f) * 2) * MathF.Cos(at.Z * 0.19f));
         var edge = Curves.Step(new Vector2(at.X / 62, at.Z / 40).Length(), 0.45f, 1.3f);
         return color.Mix(Color.Rgb(0x9A9450), 0.3f * Curves.Step(fromGoalmouth, 5, 0))
-            .Darker(patch + edge * (look.IsNight ? 0.36f : 0.14f));
+            .Darker(patch + edge * (look.IsNight ? 0.26f : 0.1f));
     }
 }
