@@ -28,7 +28,7 @@ public static class MenuPanels
 
     public static Template Challenges => Blank("CHALLENGES");
 
-    public static Template Powers => Blank("POWERS");
+    public static Template Powers => Football.Powers.PowerShop.Template;
 
     public static Template League => Blank("LEAGUE");
 
