@@ -10,6 +10,9 @@ public static class Entrances
         [Default] = run => run.Scenes.Load(SceneNumbers.Splash),
         ["menu"] = run => run.Scenes.Load(SceneNumbers.Menu),
         ["match"] = run => run.Scenes.Load(SceneNumbers.Match),
+        ["carrom"] = run => run.Scenes.Load(Carrom.CarromScene.AgainstComputer),
+        ["carrom-two-player"] = run => run.Scenes.Load(Carrom.CarromScene.TwoPlayers),
+        ["carrom-tutorial"] = run => run.Scenes.Load(Carrom.CarromScene.Tutorial),
         ["art-kit"] = run => run.Scenes.Load(Gallery.KitGallery.Scene),
     };
 

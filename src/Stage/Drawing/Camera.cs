@@ -51,6 +51,13 @@ public sealed class Camera : Component
             : new Ray(Node.Position, Vector3.Transform(across.WithZ(1), Node.Rotation).Unit());
     }
 
+    /// <summary>The point of the world's x-y plane that is seen at a point of the screen.</summary>
+    public Vector2 ToPlane(Vector2 screenPoint)
+    {
+        var ray = RayThrough(screenPoint);
+        return ray.At(-ray.Origin.Z / MathF.Max(ray.Direction.Z, 1e-4f)).XY();
+    }
+
     /// <summary>Where a point of the world is on the screen in UI units, with its distance ahead as z.</summary>
     public Vector3 ToScreen(Vector3 worldPoint)
     {

@@ -5,7 +5,7 @@ namespace Homeground.Stage.Physics;
 /// <summary>A shape in the x-y plane, at its node's position and scale.</summary>
 public abstract class Collider2D : Collider
 {
-    /// <summary>The share of the speed kept in a bounce. A wall's holds over a disc's.</summary>
+    /// <summary>The share of the speed kept in a bounce. A wall's or a post's holds over a disc's.</summary>
     public float Bounce { get; init; } = 0.8f;
 
     internal Solid? Solid { get; set; }
@@ -19,6 +19,15 @@ public abstract class Collider2D : Collider
 public sealed class Wall(float width, float height) : Collider2D
 {
     public Vector2 Size { get; } = new(width, height);
+
+    /// <summary>The degrees a second at which it turns its node anticlockwise, batting the discs in its way.</summary>
+    public float Spin { get; init; }
+}
+
+/// <summary>A circle that discs bounce off.</summary>
+public sealed class Post(float radius) : Collider2D
+{
+    public float Radius { get; } = radius;
 }
 
 /// <summary>A circle that notices the discs that overlap it, other than one that it hangs under.</summary>

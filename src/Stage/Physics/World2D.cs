@@ -25,7 +25,12 @@ public sealed class World2D
 
         world ??= CreateWorld();
         var scale = collider.Node.Scale * Magnification;
-        var solid = collider.Solid = world.CreateBody(bodyType: collider is Disc ? BodyType.Dynamic : BodyType.Static);
+        var solid = collider.Solid = world.CreateBody(bodyType: collider switch
+        {
+            Disc => BodyType.Dynamic,
+            Wall { Spin: not 0 } => BodyType.Kinematic,
+            _ => BodyType.Static,
+        });
         solid.Tag = collider;
         if (collider is Disc disc)
         {
@@ -37,6 +42,11 @@ public sealed class World2D
         else if (collider is Wall wall)
         {
             solid.CreateRectangle(wall.Size.X * scale.X, wall.Size.Y * scale.Y, 1, SolidVector.Zero);
+            solid.AngularVelocity = float.DegreesToRadians(wall.Spin);
+        }
+        else if (collider is Post post)
+        {
+            solid.CreateCircle(post.Radius * MathF.Abs(scale.X), 1);
         }
     }
 
@@ -88,6 +98,8 @@ public sealed class World2D
 
     private static void TakeFromSolver(Collider2D collider)
     {
+        if (collider is Wall { Spin: not 0, Solid: { } blade })
+            collider.Node.Angles = new Vector3(0, 0, float.RadiansToDegrees(blade.Rotation));
         if (collider is not Disc { Solid: { } solid } disc)
             return;
 
@@ -105,7 +117,7 @@ public sealed class World2D
         {
             var (a, b) = CollidersOf(contact);
             contact.Friction = 0;
-            contact.Restitution = a is Wall ? a.Bounce : b is Wall ? b.Bounce : MathF.Max(a.Bounce, b.Bounce);
+            contact.Restitution = a is not Disc ? a.Bounce : b is not Disc ? b.Bounce : MathF.Max(a.Bounce, b.Bounce);
         };
         return created;
     }
