@@ -1,3 +1,7 @@
+using Homeground.Game.Rewards.Energy;
+using Homeground.Game.Rewards.Gifts;
+using Homeground.Game.Rewards.Shops;
+using Homeground.Game.Rewards.Wheel;
 using Homeground.Game.Services.Platform;
 
 namespace Homeground.Game.Services;
@@ -9,7 +13,7 @@ public sealed partial class Ads
     /// <summary>The scene that asked for the last video, until its reward has been paid.</summary>
     private Scene? unpaidScene;
 
-    /// <summary>What the next rewarded video pays. Set it just before <see cref="ShowRewardedVideoAd"/>.</summary>
+    /// <summary>What the next rewarded video pays. Set it just before <see cref="ShowRewardedVideoAd()"/>.</summary>
     public RewardOption Option { get; set; }
 
     public void RequestRewardedVideoAd()
@@ -21,6 +25,13 @@ public sealed partial class Ads
             rewardBasedVideo = ad;
             ad.Closed += () => Post(RequestRewardedVideoAd);
         });
+    }
+
+    /// <summary>Sets <see cref="Option"/> and shows a video.</summary>
+    public void ShowRewardedVideoAd(RewardOption option)
+    {
+        Option = option;
+        ShowRewardedVideoAd();
     }
 
     /// <summary>Shows the primary network's video, or the second's, or else an interstitial, which pays at once.</summary>
@@ -48,5 +59,32 @@ public sealed partial class Ads
             Grant(Option);
     }
 
-    private void Grant(RewardOption option) => PrintStatus($"Reward earned: {option}");
+    private void Grant(RewardOption option)
+    {
+        PrintStatus($"Reward earned: {option}");
+        switch (option)
+        {
+            case RewardOption.DoubleFansOffer when store_data_manager.instance is { IsShown: true } store:
+                store.AwardBoard();
+                break;
+            case RewardOption.FreeCoins:
+                store_data_manager.instance?.Award100RewardAD();
+                break;
+            case RewardOption.CoinGift:
+                CoinGift.instance?.Awardgiftcoin();
+                break;
+            case RewardOption.GemGift:
+                CoinGift.instance?.AwardgiftGem();
+                break;
+            case RewardOption.WheelSpin:
+                Scenes.Find<Gyrelo>()?.RewardWheel();
+                break;
+            case RewardOption.Energy:
+                Scenes.Find<EnergyFiller>()?.AwardFillEnegry();
+                break;
+            case RewardOption.Skin:
+                Scenes.Find<_Player_Skin_Unlock>()?.RewardVideoSkin();
+                break;
+        }
+    }
 }

@@ -35,6 +35,9 @@ public static class CarromPieces
         cloth.Round(500, 256, 408, 406, 24, Ink.Soft(Theme.Shade.WithAlpha(0.75f), 10));
     }));
 
+    /// <summary>The tints of the cloth, by their stored index.</summary>
+    public static IReadOnlyList<Color> ClothTints { get; } = Array.ConvertAll(["#FFFFFF", "#6AFF5D", "#995DFF", "#FF8134"], Color.Parse);
+
     private static PaintedSprite Piece(string name, Color light, Color dark, Icon? emblem = null) => Disc(name, light, dark, sketch =>
     {
         var hollow = Ink.Linear(25, 22, 72, 78, dark, light.Mix(dark, 0.25f), light.Lighter(0.2f));

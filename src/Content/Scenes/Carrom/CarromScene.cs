@@ -12,8 +12,6 @@ public sealed class CarromScene
 {
     private const float TurnSeconds = 20;
 
-    private static readonly Color[] ClothTints = Array.ConvertAll(["#FFFFFF", "#6AFF5D", "#995DFF", "#FF8134"], Color.Parse);
-
     private readonly CarromMode mode;
     private readonly CarromTable table = new();
     private readonly Node rules = new("Rules");
@@ -101,7 +99,7 @@ public sealed class CarromScene
             BoardSpriteRender = table.BoardCard,
             BoardSprites = [.. BoardSkin.All.Select(skin => skin.Picture)],
             BGSpriteRendere = table.Cloth,
-            BackgroundTints = ClothTints,
+            BackgroundTints = CarromPieces.ClothTints,
             exitPanel = panels.Attach(CarromDialogs.Exit(losesFee: IsAgainstComputer)),
             LoadingPanel = panels.Attach(loading.Node),
             ToturialPanel = panels.Attach(CarromDialogs.Tutorial()),

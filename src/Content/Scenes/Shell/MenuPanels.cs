@@ -1,3 +1,9 @@
+using Homeground.Content.Scenes.Rewards;
+using Homeground.Content.Scenes.Rewards.Achievements;
+using Homeground.Content.Scenes.Rewards.Leaderboards;
+using Homeground.Content.Scenes.Rewards.League;
+using Homeground.Content.Scenes.Rewards.Shops;
+using Homeground.Content.Scenes.Rewards.Wheel;
 using Homeground.Content.Scenes.Services;
 using Homeground.Content.Scenes.Shell.Menu;
 
@@ -30,23 +36,23 @@ public static class MenuPanels
 
     public static Template Powers => Football.Powers.PowerShop.Template;
 
-    public static Template League => Blank("LEAGUE");
+    public static Template League => LeagueScreen.Template;
 
-    public static Template Leaderboards => Blank("RANKS");
+    public static Template Leaderboards => LeaderboardScreen.Template;
 
-    public static Template Achievements => Blank("AWARDS");
+    public static Template Achievements => AchievementScreen.Template;
 
-    public static Template Missions => Blank("MISSIONS");
+    public static Template Missions => MissionScreen.Template;
 
-    public static Template Gifts => Blank("GIFTS");
+    public static Template Gifts => GiftScreen.Template;
 
-    public static Template Wheel => Blank("WHEEL");
+    public static Template Wheel => WheelScreen.Template;
 
-    public static Template EnergyRefill => Blank("ENERGY");
+    public static Template EnergyRefill => EnergyScreens.Refill;
 
-    public static Template Skins => Blank("SKINS");
+    public static Template Skins => SkinShopScreen.Template;
 
-    public static Template Store => Blank("STORE");
+    public static Template Store => StoreScreen.Template;
 
     private static Template Blank(string title) => new(title, () =>
     {

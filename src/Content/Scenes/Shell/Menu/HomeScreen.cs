@@ -1,4 +1,5 @@
 using Homeground.Content.Art.Flags;
+using Homeground.Content.Scenes.Rewards;
 
 namespace Homeground.Content.Scenes.Shell.Menu;
 
@@ -49,10 +50,8 @@ public sealed class HomeScreen
         WalletPills.Coins(),
         WalletPills.Gems(),
         WalletPills.Fans(),
-        EnergyPill(),
+        EnergyScreens.Bar(),
         Opens(Ui.IconButton("Settings", Icon.Cog), MenuPanels.Settings));
-
-    private static Image EnergyPill() => Ui.Pill(Currencies.Energy, out _, 124);
 
     private static Stack Rail() => Ui.Column(8).With(new[]
     {

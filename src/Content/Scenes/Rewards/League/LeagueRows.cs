@@ -1,0 +1,81 @@
+using Homeground.Content.Art.Prizes;
+using Homeground.Game.Rewards.League;
+
+namespace Homeground.Content.Scenes.Rewards.League;
+
+/// <summary>The rows of the league table, and the captions of their columns.</summary>
+internal static class LeagueRows
+{
+    public const float Gap = 6;
+
+    private const float Height = 54;
+
+    // Each column's distance from the row's right end.
+    private const float Wins = 386;
+    private const float Draws = 322;
+    private const float Losses = 258;
+    private const float Points = 176;
+    private const float Prize = 18;
+
+    public static Sprite RivalFace { get; } = Shapes.Panel(Tone.Quiet, 12, raised: false);
+    public static Sprite PlayerFace { get; } = Shapes.Panel(Tone.Orange, 12);
+
+    public static Node Captions() => Ui.Group("Captions").FullWidth(26, 18).At(Anchor.Top).With(
+        Caption("PLAYER").Aligned(Anchor.Left).Sized(120, 26).At(Anchor.Left, 134),
+        Caption("WON").InColumn(Wins),
+        Caption("DRAWN").InColumn(Draws),
+        Caption("LOST").InColumn(Losses),
+        Caption("POINTS").InColumn(Points),
+        Caption("PRIZE").InColumn(Prize + 36));
+
+    public static LeagueItem Row()
+    {
+        var face = Ui.Picture(RivalFace).FullWidth(Height).With(
+            Ui.Picture(Shapes.Rounded(2)).Sized(4, 30).At(Anchor.Left, 8).As(out var zone),
+            Ui.Heading("", 26).Sized(48, 34).At(Anchor.Left, 20).As(out var rank),
+            Ui.Picture(null).Sized(44).At(Anchor.Left, 76).As(out var portrait),
+            Ui.Heading("", 24).Aligned(Anchor.Left).Inset(134, 0, Wins + 104, 0).As(out var name),
+            Ui.Glyph(Icon.ChevronDoubleUp, 32).At(Anchor.Right, -Wins - 66).Bobbing(0, 4, 0.8f).As(out var arrow),
+            Ui.Text("", 20).InColumn(Wins).As(out var wins),
+            Ui.Text("", 20).InColumn(Draws).As(out var draws),
+            Ui.Text("", 20).InColumn(Losses).As(out var losses),
+            Ui.Well(8).Sized(60, 34).At(Anchor.Right, -Points).With(Ui.Heading("", 24, Theme.Lime).As(out var points)),
+            RewardUi.Amount(Currencies.Coin, out var prize).At(Anchor.Right, -Prize));
+
+        var row = face.Node.Add(new LeagueItem
+        {
+            Background = face,
+            PlayerPic = portrait,
+            RankText = rank,
+            NameText = name,
+            WinText = wins,
+            DrawText = draws,
+            LossText = losses,
+            PointText = points,
+            PrizeText = prize,
+        });
+        return row.Having(new EveryFrame(() =>
+        {
+            var place = row.Node.SiblingIndex;
+            zone.Tint = place < LeagueManager.PromotionPlaces ? Theme.Lime : Theme.Red;
+            rank.Color = place < Honours.Places.Count && !row.IsPlayerItem ? Honours.Places[place] : Color.White;
+            arrow.Enabled = row.IsPlayerItem;
+        }));
+    }
+
+    /// <summary>Slides the rivals down, one by one, as the player's row climbs past them.</summary>
+    public static void MakeWay(LeagueManager league)
+    {
+        const float Pitch = Height + Gap;
+        var player = league.PlayerRow.Node;
+        foreach (var row in league.leagueitemsList)
+        {
+            var overtaken = Maths.ShareOf(player.LocalPosition.Y - row.Node.LocalPosition.Y, -Pitch, 0);
+            row.Box.Nudge = new Vector2(0, row.Node.SiblingIndex < player.SiblingIndex ? -Pitch * Ease.InOutSine(overtaken) : 0);
+        }
+    }
+
+    private static Label Caption(string text) => Ui.Text(text, 13, Theme.Mist);
+
+    private static Label InColumn(this Label label, float column) => label.Sized(60, 26).At(Anchor.Right, -column);
+}

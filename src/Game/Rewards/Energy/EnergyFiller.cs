@@ -1,0 +1,68 @@
+using Homeground.Game.Services;
+
+namespace Homeground.Game.Rewards.Energy;
+
+/// <summary>The pop-up that refills energy for gems or a video, lets the bar fill, and then leads on to play.</summary>
+public sealed class EnergyFiller : Component
+{
+    public const int GemPrice = 5;
+    public const int EnergyPerVideo = 5;
+
+    private const float StepSeconds = 0.01f;
+    private const float ShareClosedPerSecond = 2;
+    private const float CloseEnough = 0.01f;
+
+    private PlayerEnergy? bar;
+
+    public required Canvas Canvas { get; init; }
+    public required Speaker Speaker { get; init; }
+
+    public void fillEnergy_Geems()
+    {
+        if (Prefs.GetInt(PrefKeys.Gems) < GemPrice)
+            return;
+
+        Prefs.Add(PrefKeys.Gems, -GemPrice);
+        Prefs.SetInt(PrefKeys.Energy, PlayerEnergy.Full);
+        Refilled();
+    }
+
+    public static void fillEngery_Video() => Ads.Instance?.ShowRewardedVideoAd(RewardOption.Energy);
+
+    public void AwardFillEnegry()
+    {
+        Prefs.Add(PrefKeys.Energy, EnergyPerVideo);
+        Refilled();
+    }
+
+    public IEnumerable<Wait> FilingEnergy()
+    {
+        Canvas.SetShown(false);
+        Speaker.Play();
+        var energyTargetVAlue = Prefs.GetInt(PrefKeys.Energy);
+        var goal = PlayerEnergy.ShareOf(energyTargetVAlue);
+        while (bar is { EnergyFillAmount: var EnergyFill } && EnergyFill.Fill < goal - CloseEnough)
+        {
+            EnergyFill.Fill = Maths.Blend(EnergyFill.Fill, goal, ShareClosedPerSecond * Clock.Delta);
+            bar.EnegyText.Text = PlayerEnergy.Caption(energyTargetVAlue);
+            yield return Wait.Seconds(StepSeconds);
+        }
+
+        bar?.CallFillEnergy();
+        CallAction();
+    }
+
+    public static void CallAction()
+    {
+        if (MainMenu.instance is { } menu)
+            menu.OpenModePanel();
+    }
+
+    protected override void OnStart() => bar = Scenes.All<PlayerEnergy>().FirstOrDefault();
+
+    private void Refilled()
+    {
+        Start(FilingEnergy());
+        MainMenu.instance?.ShowCoinText();
+    }
+}
