@@ -5,24 +5,27 @@ using Homeground.Content.Scenes.Rewards.League;
 using Homeground.Content.Scenes.Rewards.Shops;
 using Homeground.Content.Scenes.Rewards.Wheel;
 using Homeground.Content.Scenes.Services;
+using Homeground.Content.Scenes.Competitions.Matchmaking;
+using Homeground.Content.Scenes.Shell.Customisation;
 using Homeground.Content.Scenes.Shell.Menu;
+using Homeground.Content.Scenes.Shell.Stadiums;
 
 namespace Homeground.Content.Scenes.Shell;
 
 /// <summary>Every panel that the main menu opens. The root of each carries its canvas.</summary>
 public static class MenuPanels
 {
-    public static Template Modes => Blank("MODES");
+    public static Template Modes => ModePage.Template;
 
-    public static Template Stadiums => Blank("STADIUMS");
+    public static Template Stadiums => StadiumPage.Template;
 
-    public static Template Search => Blank("SEARCH");
+    public static Template Search => SearchScreen.Singles;
 
-    public static Template DoublesSearch => Blank("DOUBLES SEARCH");
+    public static Template DoublesSearch => SearchScreen.Doubles;
 
-    public static Template Customisation => Blank("CUSTOMISE");
+    public static Template Customisation => CustomisationScreen.Template;
 
-    public static Template Settings => Blank("SETTINGS");
+    public static Template Settings => SettingsDialog.Template;
 
     public static Template Profile => ProfileDialog.Template;
 

@@ -1,0 +1,36 @@
+namespace Homeground.Content.Scenes.Shell.Stadiums;
+
+/// <summary>The picture of each stadium, as a place for the chosen sport.</summary>
+public static class StadiumPictures
+{
+    private static readonly Postcard[] Cards =
+    [
+        new(Landscapes.Town, 0x2F7FE0, 0xCDEBFF, 0xC2664A, 0xC6F432),
+        new(Landscapes.Coast, 0x5A3AA8, 0xFFAE5C, 0xC4527A, 0xFF8A1F),
+        new(Landscapes.Garden, 0x4FA3EC, 0xFFE6EE, 0x5B6FB5, 0xFF8FBC),
+        new(Landscapes.City, 0x120A38, 0xB8339A, 0x1C1448, 0xFF4FD8),
+        new(Landscapes.Gala, 0x08133A, 0x2F62D9, 0x23409A, 0xDCE8FF),
+        new(Landscapes.Town, 0x33408F, 0xFFC078, 0x8A4A48, 0xE63946),
+        new(Landscapes.Coast, 0x1591E6, 0xC2F6FF, 0x0FB5C4, 0xFFD84A),
+        new(Landscapes.Garden, 0x3B2A7A, 0xFF9FA0, 0x4A3A8C, 0xD46BE0),
+        new(Landscapes.City, 0x04152E, 0x12869E, 0x0A2342, 0x3DFFC0),
+        new(Landscapes.Gala, 0x220A2E, 0xC2452F, 0x6A1F3F, 0xFFC933),
+    ];
+
+    private static readonly Memo<Sport, Sprite[]> Framed = new(sport =>
+        [.. Cards.Select(card => PaintedSprite.Covering("Stadium", Postcard.Width, Postcard.Height, 20, sketch => card.Paint(sketch, sport)))]);
+
+    /// <summary>With rounded corners, for a card.</summary>
+    public static IReadOnlyList<Sprite> All => Framed[SportChoice.Current.Sport];
+
+    /// <summary>Only the sky and the landscape, dimmed to lie behind a whole screen.</summary>
+    public static IReadOnlyList<Sprite> Backdrops { get; } =
+    [
+        .. Cards.Select(card => PaintedSprite.Covering("Stadium backdrop", Postcard.Width, Postcard.Skyline, 0, sketch =>
+        {
+            sketch.Fill(Ink.Vertical(0, Postcard.Skyline, card.Sky, card.Horizon));
+            card.Landscape(sketch, card);
+            sketch.Fill(Ink.Vertical(0, Postcard.Skyline, Theme.Navy.WithAlpha(0.7f), Theme.Navy.WithAlpha(0.82f), Theme.Navy));
+        })),
+    ];
+}
