@@ -21,13 +21,16 @@ public sealed class SceneCatalog : ISceneCatalog
 
         (SceneNumbers.Match, Sport.TableTennis) => new(number, "Table tennis match", KitGallery.Scene.Build),
 
-        ( >= SceneNumbers.FirstStadium and <= SceneNumbers.LastStadium, Sport.TableTennis) => ArenaScene.Definition(number),
+        ( >= SceneNumbers.FirstStadium and <= SceneNumbers.LastStadium, Sport.TableTennis) => Previewable(ArenaScene.Definition(number)),
 
         ( >= SceneNumbers.FirstStadium and <= SceneNumbers.LastStadium, Sport.Football) =>
-            new(number, "Football ground", Football.Ground.GroundScene.Build),
+            Previewable(new(number, "Football ground", Football.Ground.GroundScene.Build)),
 
         _ => null,
     };
 
     public SceneDefinition? Find(string name) => null;
+
+    private static SceneDefinition Previewable(SceneDefinition stadium) =>
+        stadium with { Build = stadium.Build + (root => root.Having(Shell.Stadiums.PreviewRig.Manager(SportPlayed))) };
 }

@@ -3,6 +3,8 @@ using Homeground.Game.Rewards.Gifts;
 using Homeground.Game.Rewards.Shops;
 using Homeground.Game.Rewards.Wheel;
 using Homeground.Game.Services.Platform;
+using Homeground.Game.Shell.Customisation;
+using Homeground.Game.Shell.Stadiums;
 
 namespace Homeground.Game.Services;
 
@@ -66,6 +68,12 @@ public sealed partial class Ads
         {
             case RewardOption.DoubleFansOffer when store_data_manager.instance is { IsShown: true } store:
                 store.AwardBoard();
+                break;
+            case RewardOption.DoubleFansOffer:
+                Scenes.Find<StadiumSelection>()?.GetRewardFans();
+                break;
+            case RewardOption.Look:
+                CharacterCustomization.instance?.RewardvideoAd();
                 break;
             case RewardOption.FreeCoins:
                 store_data_manager.instance?.Award100RewardAD();

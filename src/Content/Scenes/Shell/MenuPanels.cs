@@ -1,3 +1,4 @@
+using Homeground.Content.Scenes.Competitions.Matchmaking;
 using Homeground.Content.Scenes.Rewards;
 using Homeground.Content.Scenes.Rewards.Achievements;
 using Homeground.Content.Scenes.Rewards.Leaderboards;
@@ -5,7 +6,6 @@ using Homeground.Content.Scenes.Rewards.League;
 using Homeground.Content.Scenes.Rewards.Shops;
 using Homeground.Content.Scenes.Rewards.Wheel;
 using Homeground.Content.Scenes.Services;
-using Homeground.Content.Scenes.Competitions.Matchmaking;
 using Homeground.Content.Scenes.Shell.Customisation;
 using Homeground.Content.Scenes.Shell.Menu;
 using Homeground.Content.Scenes.Shell.Stadiums;

@@ -1,3 +1,5 @@
+using Homeground.Game.TableTennis.Crowd;
+
 namespace Homeground.Game.Shell.Stadiums;
 
 /// <summary>The camera of a stadium preview: it flies along its waypoints, and then turns as the player drags.</summary>
@@ -27,7 +29,7 @@ public sealed class CameraSwipeRotation : Component
     {
         // The results screen can open a preview while time stands still.
         Clock.Scale = 1;
-        After(CheerSeconds, () => { });
+        After(CheerSeconds, () => Scenes.Find<SpctrAnimController>()?.PlayPointClebration());
     }
 
     protected override void OnFrame()

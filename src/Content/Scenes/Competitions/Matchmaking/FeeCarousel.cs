@@ -29,8 +29,8 @@ public static class FeeCarousel
         notEnough.SetShown(false);
         var page = Ui.Page("PICK YOUR STAKES", out var back,
             Ui.Group("Carousel").FullWidth(480).At(Anchor.Centre, 0, 66).With(content).As(out var view),
-            Ui.IconButton("Previous", Icon.ChevronLeft).At(Anchor.Centre, -200, -222).Repeatable().Keyed(Key.Left).As(out var previous),
-            Ui.IconButton("Next", Icon.ChevronRight).At(Anchor.Centre, 200, -222).Repeatable().Keyed(Key.Right).As(out var next),
+            Ui.IconButton("Previous", Icon.ChevronLeft).At(Anchor.Centre, -200, -222).Repeatable().As(out var previous),
+            Ui.IconButton("Next", Icon.ChevronRight).At(Anchor.Centre, 200, -222).Repeatable().As(out var next),
             Ui.Button("PLAY", icon: Icon.Play).Sized(280, 68).At(Anchor.Centre, 0, -222).Keyed(Key.Enter).As(out var play));
         var carousel = view.Add(new _Player_Search
         {
@@ -45,6 +45,7 @@ public static class FeeCarousel
             snapSpeed = 10,
             inertiaCutoffMagnitude = 300,
         });
+        (previous.Keys, next.Keys) = ([Key.Left], [Key.Right]);
         previous.OnClick(() => carousel.ButtScroll(-1));
         next.OnClick(() => carousel.ButtScroll(1));
         back.OnClick(() => Run.Current.Scenes.Load(SceneNumbers.Menu));

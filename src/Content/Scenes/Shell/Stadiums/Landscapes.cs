@@ -39,16 +39,25 @@ public static class Landscapes
         });
     }
 
-    public static void Garden(Sketch sketch, Postcard card)
+    public static void Peaks(Sketch sketch, Postcard card)
     {
-        sketch.Path("M50 126L146 36Q160 28 174 36L270 126Z", Ink.Vertical(30, Ground, card.Far, card.Far.Mix(card.Horizon, 0.6f)));
-        sketch.Path("M122 58.5L146 36Q160 28 174 36L198 58.5L184 54L174 64L162 54L148 65L138 54Z", Color.White.WithAlpha(0.92f));
-        var dice = new Dice(8);
-        for (var puff = 0; puff < 120; puff++)
+        foreach (var (x, top) in new[] { (16, 58), (300, 52), (86, 44), (238, 40), (164, 22) })
         {
-            var x = dice.Between(0, Postcard.Width);
-            var top = 118 - MathF.Abs(x - 160) * 0.32f;
-            sketch.Circle(x, dice.Between(top, Ground), dice.Between(5, 11), card.Accent.Lighter(dice.Between(0, 0.55f)));
+            var half = (Ground - top) * 0.95f;
+            var peak = $"M{x - half} {Ground}L{x} {top}L{x + half} {Ground}Z";
+            sketch.Path(peak, Ink.Vertical(top, Ground, card.Far, card.Far.Mix(card.Horizon, 0.5f)));
+            sketch.Clipped(peak, face =>
+            {
+                face.Path($"M{x - 32} {top}v32l16 -8l8 10l9 -12l10 11l7 -9l14 8v-32Z", card.Horizon.Lighter(0.8f));
+                face.Path($"M{x} {top}l5 22l-7 16l14 70h120Z", Theme.Navy.WithAlpha(0.18f));
+            });
+        }
+
+        var dice = new Dice(8);
+        for (var x = 0; x < Postcard.Width; x += 6)
+        {
+            var top = 108 - MathF.Abs(x - 160) * 0.17f + dice.Between(-5, 3);
+            sketch.Path($"M{x} {top}l8 30h-16Z", Color.Rgb(0x1B5A4A).Mix(card.Far, dice.Between(0, 0.35f)));
         }
     }
 
