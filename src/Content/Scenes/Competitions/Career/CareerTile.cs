@@ -1,0 +1,75 @@
+using Homeground.Game.Competitions.Career;
+
+namespace Homeground.Content.Scenes.Competitions.Career;
+
+/// <summary>One rung of the career ladder: its mark on the rail, its match and its reward.</summary>
+public static class CareerTile
+{
+    private const float Pitch = 112;
+    private const float RailX = 52;
+
+    private static readonly Sprite Locked = Mark(Tone.Quiet, Icon.Lock, Theme.Mist);
+    private static readonly Sprite Current = Mark(Tone.Main, Icon.Play, Theme.Navy);
+    private static readonly Sprite Complete = Mark(Tone.Green, Icon.CheckBold, Color.White);
+
+    private static readonly Template<Button> PlayButton = new("Play level", () =>
+        Ui.Button("PLAY", icon: Icon.Play).Sized(156, 62).At(Anchor.Right, -34).Keyed(Key.Enter).PoppingIn());
+
+    public static CareerItem Build(int level)
+    {
+        var tile = Ui.Group($"Level {level + 1}").FullWidth(Pitch).With(
+            Ui.Progress(out var fill).Sized(14, Pitch).At(Anchor.Left, RailX - 7, Pitch / 2).As(out var rail),
+            Ui.Picture(Locked).Sized(64).CentredAt(Anchor.Left, RailX).As(out var state),
+            Ui.Picture(null).Inset(104, 7, 16, 7).As(out var card).With(
+                Ui.Glyph(Icon.Soccer, 52).CentredAt(Anchor.Left, 50).As(out var mode),
+                Ui.Heading($"LEVEL {level + 1}", 36).Aligned(Anchor.Left).Sized(200, 42).At(Anchor.Left, 94, 13),
+                Ui.Text("", 16).Aligned(Anchor.Left).Sized(220, 22).At(Anchor.Left, 96, -22).Faded(0.8f).As(out var caption),
+                Ui.Picture(null).Sized(104, 86).At(Anchor.Right, -318).As(out var icon),
+                Ui.Heading("", 32, Theme.Gold).Aligned(Anchor.Left).Sized(110, 38).At(Anchor.Right, -200, 11).As(out var amount),
+                Ui.Text(RewardName(level), 15).Aligned(Anchor.Left).Sized(110, 22).At(Anchor.Right, -199, -20).Faded(0.8f),
+                Ui.Heading("", 22, Theme.Mist).Sized(156, 30).At(Anchor.Right, -18).As(out var note)));
+        fill.FillKind = FillKind.FromBottom;
+        rail.Node.Active = level < CareerLadder.Levels - 1;
+
+        tile.Having(new EveryFrame(() =>
+        {
+            var (isCurrent, isDone) = (state.Sprite == Current, state.Sprite == Complete);
+            (mode.Sprite, caption.Text) = MatchOf(level);
+            card.Sprite = Shapes.Panel(isCurrent ? Tone.Blue : isDone ? Tone.Quiet : Tone.Card, 16);
+            mode.Tint = isCurrent ? Color.White : isDone ? Theme.Green : Theme.Mist.WithAlpha(0.5f);
+            (note.Text, note.Color) = isDone ? ("COLLECTED", Theme.Green.Lighter(0.2f)) : (isCurrent ? "" : "LOCKED", Theme.Mist.Darker(0.3f));
+            state.Box.Zoom = isCurrent ? 1.12f + 0.06f * MathF.Sin((float)Run.Current.Clock.RealTime * 5) : 1;
+        }));
+        return tile.Add(new CareerItem
+        {
+            RewardAmount = amount,
+            IconImage = icon,
+            FiilImage = fill,
+            stateImage = state,
+            lockspprite = Locked,
+            currentsprite = Current,
+            completeprite = Complete,
+            PlayButton = PlayButton,
+        });
+    }
+
+    private static (Sprite Picture, string Caption) MatchOf(int level) =>
+        SportChoice.Current.Sport == Sport.TableTennis ? (Shapes.Of(Icon.TableTennis), "Table tennis match")
+        : CareerManager.IsShootOut(level) ? (Shapes.Of(Icon.BullseyeArrow), "Penalty shoot-out")
+        : (Shapes.Of(Icon.Soccer), "Quick match");
+
+    private static string RewardName(int level) => CareerManager.RewardOf(level) switch
+    {
+        CareerReward.Coins => "Coins",
+        CareerReward.Gems => "Gems",
+        CareerReward.Chest => "Chest",
+        _ => "Jumbo chest",
+    };
+
+    private static PaintedSprite Mark(Tone tone, Icon icon, Color ink) => PaintedSprite.Fitted(icon.ToString(), 64, 64, sketch =>
+    {
+        sketch.Circle(32, 32, 32, Theme.Navy);
+        sketch.Circle(32, 32, 28, Ink.Vertical(4, 60, tone.Top, tone.Bottom));
+        sketch.Icon(icon, 32, 32, 32, ink);
+    });
+}
