@@ -1,6 +1,6 @@
-using Homeground.Content.Scenes.Services;
 using Homeground.Game.Services;
 using Homeground.Game.Services.Platform;
+using Homeground.Playtest.Services;
 using Homeground.Playtest.Shell;
 
 namespace Homeground.Tests.Services;
@@ -122,9 +122,9 @@ public sealed class AdsTests
         Assert.False(Ads.Instance!.isSdkinit);
 
         Ads.Instance.ShowBannerAd(AdPosition.Top);
-        Assert.Empty(BannersOf(run));
+        Assert.Empty(BannerAudit.Showing(run));
         Ads.Instance.ShowBannerAd(AdPosition.Top);
-        Assert.Equal([BannerSize.Small], BannersOf(run));
+        Assert.Equal([BannerSize.Small], BannerAudit.Showing(run));
     }
 
     [Fact]
@@ -133,11 +133,8 @@ public sealed class AdsTests
         using var driver = new Driver(new Launch());
         driver.Wait(2);
         driver.Scene.Root.Add(new BannerCall { BannnerToShow = true, BannnerToHide = true, RectToShow = true, LongBannerToShow = true });
-        Assert.Equal([BannerSize.MediumRectangle], BannersOf(driver.Run));
+        Assert.Equal([BannerSize.MediumRectangle], BannerAudit.Showing(driver.Run));
     }
-
-    private static IEnumerable<BannerSize> BannersOf(Run run) =>
-        Enum.GetValues<BannerSize>().Where(size => run.Ui.Layers().Any(layer => layer.Node.Name == BannerCard.NameOf(size)));
 
     /// <summary>The home screen, after the preload and the request for leave to notify.</summary>
     private static Driver Start(DeploymentSettings? settings = null, Action<Run>? prepare = null)

@@ -50,7 +50,8 @@ public sealed class BannerCall : Component, IReopenable
             Ads.Instance?.HideRectBannerAd();
     }
 
-    void IReopenable.OnReopened() => CallBanner();
+    /// <summary>The hides count again too, or the banner of the screen before would lie over this one.</summary>
+    void IReopenable.OnReopened() => OnEnable();
 
     protected override void OnEnable()
     {

@@ -15,6 +15,8 @@ public sealed partial class MainMenu
     /// <summary>Whether the start sequence has run to its end.</summary>
     public bool IsReady { get; private set; }
 
+    private static bool ReturnsToCareer => CareerManager.IsCareer || CareerManager.IsRewardOwed;
+
     private IEnumerable<Wait> StartSequence()
     {
         GreetPlayer();
@@ -79,7 +81,7 @@ public sealed partial class MainMenu
 
     private void OfferWheelAndRating()
     {
-        if (CareerManager.IsCareer || ChallengeManager.isChallenges || first || isLuckyWheelDon)
+        if (ReturnsToCareer || ChallengeManager.isChallenges || first || isLuckyWheelDon)
             return;
         instantiatePanel(LuckWheelPanel);
         if (Prefs.GetInt(PrefKeys.Session) is > 1 and <= LastLaunchToAskForARating && Prefs.GetInt(PrefKeys.ReviewDone) == 0)
@@ -94,7 +96,7 @@ public sealed partial class MainMenu
 
     private void ReturnToCompetition()
     {
-        if (CareerManager.IsCareer)
+        if (ReturnsToCareer)
             instantiatePanel(CareerPanel);
         else if (ChallengeManager.isChallenges)
             instantiatePanel(ChallengePanel);

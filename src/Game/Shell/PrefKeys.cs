@@ -112,6 +112,9 @@ public static class PrefKeys
 
     // Competitions and counters
     public const string CareerProgressValue = "CareerProgressValue";
+
+    /// <summary>How many of the career's won levels have been paid their reward.</summary>
+    public const string CareerRewardsPaid = "CareerRewardsPaid";
     public const string ChallengeIndex = "ChallengeIndex";
     public const string ChestGiftRound = "ChestGiftRound";
     public const string JamboGiftRound = "JamboGiftRound";

@@ -1,6 +1,7 @@
 using Homeground.Desktop;
 using Homeground.Desktop.Rendering;
 using Homeground.Desktop.Windowing;
+using Homeground.Playtest.Services;
 using SkiaSharp;
 
 namespace Homeground.Playtest.Verbs;
@@ -14,6 +15,7 @@ public sealed class Tour : IDisposable
     private Driver? driver;
     private string leg = "";
     private int shots;
+    private int covered;
 
     private Tour(string folder, WindowSize size)
     {
@@ -39,7 +41,7 @@ public sealed class Tour : IDisposable
                 Console.Error.WriteLine($"{leg.Name}: {error}");
             }
         }
-        return new Report { ["shots"] = tour.shots, ["errors"] = errors };
+        return new Report { ["shots"] = tour.shots, ["covered_by_banners"] = tour.covered, ["errors"] = errors };
     }
 
     /// <summary>Starts the game afresh, with no saves.</summary>
@@ -55,6 +57,12 @@ public sealed class Tour : IDisposable
     public void Shot(string name, float settle = 0.5f)
     {
         driver!.Wait(settle);
+        foreach (var cover in BannerAudit.Covered(driver.Run))
+        {
+            covered++;
+            Console.Error.WriteLine($"{leg}-{name}: {cover}");
+        }
+
         using var picture = Capture();
         Save(name, picture);
     }

@@ -1,3 +1,4 @@
+using Homeground.Content.Scenes.Competitions.Career;
 using Homeground.Content.Scenes.Competitions.Matchmaking;
 using Homeground.Content.Scenes.Rewards;
 using Homeground.Content.Scenes.Rewards.Achievements;
@@ -31,7 +32,7 @@ public static class MenuPanels
 
     public static Template NotEnough => NotEnoughDialog.Template;
 
-    public static Template Career => Blank("CAREER");
+    public static Template Career => CareerScreen.Template;
 
     public static Template Rating => RatingDialog.Template;
 

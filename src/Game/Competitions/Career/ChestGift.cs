@@ -1,3 +1,5 @@
+using Homeground.Game.Football.Powers;
+
 namespace Homeground.Game.Competitions.Career;
 
 /// <summary>The pop-up of a chest, which pays as it appears: more coins and gems with every ordinary chest, and one item.</summary>
@@ -5,9 +7,6 @@ public sealed class ChestGift : Component
 {
     private const int CoinsPerChest = 200;
     private const int GemsPerChest = 10;
-
-    /// <summary>The charges that every power starts with, which a chest adds to even if nothing has stored them yet.</summary>
-    private const int FirstCharges = 5;
 
     /// <summary>Whether it is a jumbo chest.</summary>
     public bool JamboPack { get; init; }
@@ -72,7 +71,9 @@ public sealed class ChestGift : Component
     private ChestItem AddCharge()
     {
         var item = Dice.Pick(Items);
-        Prefs.Add(PrefKeys.PowerQuantity(item.Key), 1, FirstCharges);
+
+        // Every power starts with some charges, even if nothing has stored them yet.
+        Prefs.Add(PrefKeys.PowerQuantity(item.Key), 1, fallback: S_powerState.Charges);
         return item;
     }
 }

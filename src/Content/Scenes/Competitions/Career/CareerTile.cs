@@ -12,13 +12,13 @@ public static class CareerTile
     private static readonly Sprite Current = Mark(Tone.Main, Icon.Play, Theme.Navy);
     private static readonly Sprite Complete = Mark(Tone.Green, Icon.CheckBold, Color.White);
 
-    private static readonly Template<Button> PlayButton = new("Play level", () =>
+    private static readonly Template<Button> PlayButton = new("Play", () =>
         Ui.Button("PLAY", icon: Icon.Play).Sized(156, 62).At(Anchor.Right, -34).Keyed(Key.Enter).PoppingIn());
 
     public static CareerItem Build(int level)
     {
         var tile = Ui.Group($"Level {level + 1}").FullWidth(Pitch).With(
-            Ui.Progress(out var fill).Sized(14, Pitch).At(Anchor.Left, RailX - 7, Pitch / 2).As(out var rail),
+            Ui.Progress(out var fill).Sized(14, Pitch - 60).At(Anchor.Left, RailX - 7, Pitch / 2).As(out var rail),
             Ui.Picture(Locked).Sized(64).CentredAt(Anchor.Left, RailX).As(out var state),
             Ui.Picture(null).Inset(104, 7, 16, 7).As(out var card).With(
                 Ui.Glyph(Icon.Soccer, 52).CentredAt(Anchor.Left, 50).As(out var mode),

@@ -1,5 +1,6 @@
 using Homeground.Content.Art.Football;
 using Homeground.Content.Art.Prizes;
+using Homeground.Content.Scenes.Football.Powers;
 using Homeground.Content.Scenes.Rewards;
 using Homeground.Game.Competitions.Career;
 
@@ -32,7 +33,8 @@ public static class ChestPopUp
     private static List<ChestItem> Balls =>
         [.. BallSkins.All.Select((skin, i) => new ChestItem(PrefKeys.UnlockSkins(i), skin.Name.ToUpperInvariant(), skin.Picture)).Skip(1)];
 
-    private static List<ChestItem> Charges => POWERS;
+    private static List<ChestItem> Charges =>
+        [.. PowerDesign.All.Select(power => new ChestItem(power.Key, power.Name.ToUpperInvariant(), power.Emblem))];
 
     private static ChestGift Build(bool isJumbo)
     {

@@ -11,7 +11,7 @@ public sealed class BracketBoard
     private const float LineWidth = 4;
 
     /// <summary>How far from the middle the slots of each round are.</summary>
-    private static readonly float[] ColumnX = [540, 366, 216, 104];
+    private static readonly float[] ColumnX = [540, 366, 226, 114];
 
     private static readonly Color IdleLine = Color.Rgb(0x34497F);
     private static readonly Color PlayerLine = new(1, 0.92156863f, 0.015686275f);
@@ -64,7 +64,7 @@ public sealed class BracketBoard
         new(side * ColumnX[round], ((SlotCount(round) - 1) / 2f - slot) * RowPitch * (1 << round));
 
     private static IEnumerable<Label> Headings(int side) => new[] { "ROUND OF 16", "QUARTER-FINAL", "SEMI-FINAL" }.Select((title, round) =>
-        Ui.Heading(title, 19, Theme.Mist).Sized(SlotWidth, 24).At(Anchor.Centre, side * ColumnX[round], Place(side, round, 0).Y + 42));
+        Ui.Heading(title, 19, Theme.Mist).Sized(SlotWidth, 24).At(Anchor.Centre, side * ColumnX[round], Place(side, 0, 0).Y + 44));
 
     private BracketHalf Half(int side) => new(
         [.. Enumerable.Range(0, 4).Select(round => Each(round, slot => Slot(side, round, slot)))],

@@ -1,3 +1,4 @@
+using Homeground.Content.Art.Prizes;
 using Homeground.Game.Competitions.Tournament;
 
 namespace Homeground.Content.Scenes.Competitions.Tournament;
@@ -18,7 +19,7 @@ public sealed class TournamentPopUps
 
         Leave = Ui.Button("LEAVE", Tone.Blue, Icon.Home).At(Anchor.Bottom, 0, 30).Keyed(Key.Enter, Key.Escape).Inactive();
         Failed = PopUp(UiSounds.Failure, Ui.Dialog("KNOCKED OUT", 580, 420,
-            Ui.Picture(Treasures.Cup, Theme.Mist.Darker(0.35f)).Sized(130).CentredAt(Anchor.Top, 0, -164).Turned(roll: -12),
+            Ui.Picture(Honours.Cup, Theme.Mist.Darker(0.35f)).Sized(130).CentredAt(Anchor.Top, 0, -164).Turned(roll: -12),
             Ui.Card(Tone.Red, Shapes.FullyRound).Sized(52).CentredAt(Anchor.Top, 52, -204).With(Ui.Glyph(Icon.CloseThick, 32)),
             Ui.Paragraph("Your run ends here. The gems you have won are yours to keep.", 20).FullWidth(60, 90).At(Anchor.Top, 0, -250),
             Leave));
@@ -27,8 +28,9 @@ public sealed class TournamentPopUps
         Home = Ui.Button("HOME", icon: Icon.Home).Sized(240, 62).At(Anchor.Centre, 0, -250).Keyed(Key.Enter, Key.Escape).PoppingIn(0.7f);
         Champion = PopUp(UiSounds.Fanfare, Ui.Cover("Champion", UiOrder.Dialog).With(
             Ui.Picture(Shapes.Rays, Theme.Gold.WithAlpha(0.4f)).Sized(640).At(Anchor.Centre, 0, 170).Spinning(24),
-            Confetti.Shower(),
-            Ui.Picture(Treasures.Cup).Sized(270).At(Anchor.Centre, 0, 190).PoppingIn().Bobbing(0, 8, 2.4f),
+            Ui.Picture(Shapes.Glow, Theme.Gold.WithAlpha(0.5f)).Sized(420).At(Anchor.Centre, 0, 150),
+            Celebrations.Confetti(),
+            Ui.Picture(Honours.Cup).Sized(270).At(Anchor.Centre, 0, 190).PoppingIn().Bobbing(0, 8, 2.4f),
             Ui.Heading("CHAMPION", 104, Theme.Gold).Sized(700, 110).At(Anchor.Centre, 0, -4).PoppingIn(0.2f),
             Ui.Card(Tone.Glass, Shapes.FullyRound).Sized(340, 72).At(Anchor.Centre, 0, -104).SlidingIn(0, -30, 0.35f)
                 .With(Face(portrait, Theme.Gold).Sized(62).At(Anchor.Left, 5), Winner),

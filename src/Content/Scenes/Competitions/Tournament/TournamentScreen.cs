@@ -1,3 +1,4 @@
+using Homeground.Content.Art.Prizes;
 using Homeground.Game.Competitions.Tournament;
 
 namespace Homeground.Content.Scenes.Competitions.Tournament;
@@ -17,7 +18,7 @@ public static class TournamentScreen
         var screen = Ui.Cover("Bracket", UiOrder.Dialog).Inactive().With(
             Ui.Heading("TOURNAMENT", 44).Aligned(Anchor.Left).Sized(420, 56).At(Anchor.TopLeft, 28, -18).SlidingIn(-24, 0),
             board.Node.At(Anchor.Centre, 0, -36).FadingIn().With(
-                Cup().At(Anchor.Centre, 0, 160),
+                Cup().At(Anchor.Centre, 0, 150),
                 Ui.Heading("VS", 24, Theme.Lime).Sized(44, 30),
                 Prizes().At(Anchor.Centre, 0, -62),
                 Ui.Group("Status").Sized(420, 40).At(Anchor.Bottom, 0, 20).Pulsing(0.04f)
@@ -59,7 +60,8 @@ public static class TournamentScreen
 
     private static Node Cup() => Ui.Group("Cup").Sized(170).With(
         Ui.Picture(Shapes.Rays, Theme.Gold.WithAlpha(0.35f)).Sized(270).Spinning(30),
-        Ui.Picture(Treasures.Cup).Bobbing(0, 6, 3));
+        Ui.Picture(Shapes.Glow, Theme.Cyan.WithAlpha(0.4f)).Sized(170, 80).CentredAt(Anchor.Bottom, 0, 24),
+        Ui.Picture(Honours.Cup).Bobbing(0, 6, 3));
 
     private static Stack Prizes() => Ui.Row(8).With(
         Prize(Currencies.Gem, TournamentManager.ChampionGems),

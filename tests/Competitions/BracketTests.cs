@@ -1,0 +1,48 @@
+using Homeground.Playtest.Competitions;
+using Homeground.Playtest.Shell;
+
+namespace Homeground.Tests.Competitions;
+
+public sealed class BracketTests
+{
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void ThePlayerMeetsWhoeverTheBracketShowsBesideThem(int seed)
+    {
+        using var driver = MenuStart.Home(seed: seed);
+        var bracket = new BracketOnly(driver);
+        var halves = bracket.Manager._tournamentData.Halves;
+        for (var round = 0; round < 4; round++)
+        {
+            driver.WaitUntil(() => driver.CanClick("START MATCH"));
+            var names = halves.SelectMany(half => half.Slots[round]).Select(slot => slot.Name.Text).ToList();
+            Assert.Equal(16 >> round, names.Distinct().Count(name => name is not ("" or "Searching")));
+            Assert.Equal(names[names.IndexOf(MenuStart.PlayerName) ^ 1], bracket.Opponents[^1]);
+
+            bracket.Win();
+            driver.Click(round < 3 ? "NEXT ROUND" : "HOME");
+        }
+
+        Assert.Equal(4, bracket.Opponents.Distinct().Count());
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(19.8f)]
+    [InlineData(21)]
+    public void TheButtonAndTheCountdownStartOneMatchBetweenThem(float secondsBeforeEnter)
+    {
+        using var driver = MenuStart.Home();
+        var bracket = new BracketOnly(driver);
+        driver.WaitUntil(() => driver.CanClick("START MATCH"));
+        driver.Wait(secondsBeforeEnter);
+        driver.Press(Key.Enter);
+        driver.Wait(25);
+
+        Assert.Equal((1, 1), (bracket.MatchesStarted, bracket.Manager.Round));
+        Assert.Single(driver.Log.Lines, "Event : continue");
+    }
+}

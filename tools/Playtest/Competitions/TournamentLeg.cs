@@ -1,0 +1,37 @@
+using Homeground.Playtest.Shell;
+using Homeground.Playtest.Verbs;
+
+namespace Homeground.Playtest.Competitions;
+
+/// <summary>The bracket from the draw to the champion's panel, and a tournament that is lost.</summary>
+public sealed class TournamentLeg : ITourLeg
+{
+    public string Name => "tournament";
+
+    public void Walk(Tour tour)
+    {
+        var driver = tour.Start(MenuStart.Launch()).AwaitMenu();
+        var bracket = new BracketOnly(driver);
+        tour.Shot("draw", 3);
+        tour.Shot("countdown", 6);
+        bracket.Win();
+        tour.Shot("gems", 2.2f);
+        tour.Strip("gems-flying", ticksApart: 18);
+        tour.Shot("qualified", 3.5f);
+        for (var round = 2; round <= 3; round++)
+        {
+            driver.Click("NEXT ROUND");
+            bracket.Win();
+        }
+
+        driver.Click("NEXT ROUND");
+        tour.Shot("final");
+        bracket.Win();
+        tour.Shot("champion", 4);
+
+        bracket = new BracketOnly(driver);
+        driver.Click("START MATCH");
+        bracket.Manager.EndTournament();
+        tour.Shot("knocked-out");
+    }
+}
