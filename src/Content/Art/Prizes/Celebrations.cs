@@ -16,7 +16,8 @@ public static class Celebrations
             Launch: new Vector2((2f * i / (Count - 1) - 1) * 0.9f, dice.Between(1.3f, 2.9f)) * reach,
             Spin: dice.Between(-400, 400))).ToList();
 
-        var burst = Ui.Group("Burst").Sized(0).With(flash).With(pieces.Select(piece => piece.Image)).Inactive();
+        // A layer of its own, so that neither a list's edge nor the next card cuts it off.
+        var burst = Ui.Layer("Burst", UiOrder.Page + 1).Sized(0).With(flash).With(pieces.Select(piece => piece.Image)).Inactive().Node;
         return burst.Having(
             new Speaker { Sound = sound, PlaysOnEnable = true },
             new Motion { Seconds = 1.2f, Curve = Ease.Linear, PlaysWhenShown = true, Apply = Pose, Completed = () => burst.Active = false });

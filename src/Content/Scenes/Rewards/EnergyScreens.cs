@@ -22,13 +22,25 @@ public static class EnergyScreens
     {
         var dialog = Ui.Dialog("LOW ON ENERGY", 640, 470,
             Ui.CloseButton().As(out var close),
-            Ui.Paragraph("The career takes at least 5 energy. Top up to play on.").FullWidth(30, 30).At(Anchor.Top, 0, -90),
+            Ui.Paragraph("The career needs at least 5 energy. Top up to play on.").FullWidth(30, 30).At(Anchor.Top, 0, -90),
             Offer(PartBattery, $"+{EnergyFiller.EnergyPerVideo} ENERGY", Theme.Orange, -146,
                 Ui.Button("WATCH", Tone.Orange, Icon.PlayCircle).As(out var video)),
             Offer(FullBattery, "FULL REFILL", Theme.Green, 146,
                 Ui.PriceButton("Refill", Currencies.Gem, $"{EnergyFiller.GemPrice}").Keyed(Key.Enter).As(out var gems)));
 
-        var filler = dialog.Node.Add(new EnergyFiller { Canvas = dialog, Speaker = dialog.Node.Add(new Speaker { Sound = Charge }) });
+        var cover = Ui.Layer("Filling", UiOrder.Dialog).Inactive().With(
+            Ui.Dimmer(0.6f),
+            Celebrations.Halo(Theme.Lime, 420).At(Anchor.Centre, 0, 70).FadingIn(),
+            Ui.Picture(FullBattery).Sized(220).At(Anchor.Centre, 0, 70).PoppingIn(),
+            Ui.Card(Tone.Card, Shapes.FullyRound).Sized(440, 60).At(Anchor.Centre, 0, -100).PoppingIn().With(
+                Ui.Progress(out var fill).Inset(8),
+                Ui.Heading("", 34).Outlined().As(out var figure)));
+
+        var root = new Node("Energy refill").With(dialog, cover);
+        var speaker = root.Add(new Speaker { Sound = Charge });
+        var filler = root.Add(new EnergyFiller { Canvas = dialog, FillingCover = cover.Node, Speaker = speaker });
+        cover.Having(new EveryFrame(() =>
+            (fill.Fill, figure.Text) = (filler.Bar?.EnergyFillAmount.Fill ?? 1, filler.Bar?.EnegyText.Text ?? "")));
         close.OnClick(() => dialog.SetShown(false));
         video.OnClick(EnergyFiller.fillEngery_Video);
         gems.OnClick(filler.fillEnergy_Geems);

@@ -12,10 +12,14 @@ public sealed class EnergyFiller : Component
     private const float ShareClosedPerSecond = 2;
     private const float CloseEnough = 0.01f;
 
-    private PlayerEnergy? bar;
-
     public required Canvas Canvas { get; init; }
     public required Speaker Speaker { get; init; }
+
+    /// <summary>Takes the input while the bar fills, so that the next screen never opens over one that the player chose.</summary>
+    public required Node FillingCover { get; init; }
+
+    /// <summary>The scene's energy bar, if it has one.</summary>
+    public PlayerEnergy? Bar { get; private set; }
 
     public void fillEnergy_Geems()
     {
@@ -38,17 +42,19 @@ public sealed class EnergyFiller : Component
     public IEnumerable<Wait> FilingEnergy()
     {
         Canvas.SetShown(false);
+        FillingCover.Active = true;
         Speaker.Play();
         var energyTargetVAlue = Prefs.GetInt(PrefKeys.Energy);
         var goal = PlayerEnergy.ShareOf(energyTargetVAlue);
-        while (bar is { EnergyFillAmount: var EnergyFill } && EnergyFill.Fill < goal - CloseEnough)
+        while (Bar is { EnergyFillAmount: var EnergyFill } && EnergyFill.Fill < goal - CloseEnough)
         {
             EnergyFill.Fill = Maths.Blend(EnergyFill.Fill, goal, ShareClosedPerSecond * Clock.Delta);
-            bar.EnegyText.Text = PlayerEnergy.Caption(energyTargetVAlue);
+            Bar.EnegyText.Text = PlayerEnergy.Caption(energyTargetVAlue);
             yield return Wait.Seconds(StepSeconds);
         }
 
-        bar?.CallFillEnergy();
+        Bar?.CallFillEnergy();
+        FillingCover.Active = false;
         CallAction();
     }
 
@@ -58,7 +64,7 @@ public sealed class EnergyFiller : Component
             menu.OpenModePanel();
     }
 
-    protected override void OnStart() => bar = Scenes.All<PlayerEnergy>().FirstOrDefault();
+    protected override void OnStart() => Bar = Scenes.All<PlayerEnergy>().FirstOrDefault();
 
     private void Refilled()
     {

@@ -11,7 +11,7 @@ public static class MissionScreen
 
     private static readonly Mission[] Missions =
     [
-        new("KICK-OFF", "Play a football match to the final whistle.", 500, 10, MissionPictures.KickOff),
+        new("KICK-OFF", "Play a football match to the final whistle, win or lose.", 500, 10, MissionPictures.KickOff),
         new("ON THE SPOT", "Finish a penalty shoot-out level of the football career, win or lose.", 1000, 20, MissionPictures.Penalty),
         new("MATCH WINNER", "With the first two missions done, win a football match.", 2000, 40, MissionPictures.Victory),
     ];

@@ -27,7 +27,7 @@ internal static class Podium
             Ui.Picture(Shapes.Rounded(Shapes.FullyRound), metal).Sized(size).At(Anchor.Top).With(
                 Ui.Picture(null).Inset(4).As(out var portrait),
                 Ui.Picture(null).Sized(33, 22).At(Anchor.BottomRight, 4, 2).As(out var flag)),
-            Ui.Heading("", 22).Outlined().FullWidth(28, 4).At(Anchor.Bottom, 0, 6).As(out var name));
+            Ui.Heading("", 22).Outlined().FullWidth(28, 9).At(Anchor.Bottom, 0, 6).As(out var name));
         if (place == 0)
             winner.With(Ui.Glyph(Icon.Crown, 56, Theme.Gold).At(Anchor.Top, 0, 46).Bobbing(0, 5, 2));
 

@@ -7,6 +7,7 @@ namespace Homeground.Content.Scenes.Rewards.League;
 internal static class LeagueRows
 {
     public const float Gap = 6;
+    public const float CaptionsHeight = 30;
 
     private const float Height = 54;
 
@@ -20,13 +21,14 @@ internal static class LeagueRows
     public static Sprite RivalFace { get; } = Shapes.Panel(Tone.Quiet, 12, raised: false);
     public static Sprite PlayerFace { get; } = Shapes.Panel(Tone.Orange, 12);
 
-    public static Node Captions() => Ui.Group("Captions").FullWidth(26, 18).At(Anchor.Top).With(
-        Caption("PLAYER").Aligned(Anchor.Left).Sized(120, 26).At(Anchor.Left, 134),
-        Caption("WON").InColumn(Wins),
-        Caption("DRAWN").InColumn(Draws),
-        Caption("LOST").InColumn(Losses),
-        Caption("POINTS").InColumn(Points),
-        Caption("PRIZE").InColumn(Prize + 36));
+    public static Image Captions() =>
+        Ui.Picture(Shapes.Panel(Tone.Card, 6, raised: false)).FullWidth(CaptionsHeight, 18).At(Anchor.Top).With(
+            Caption("PLAYER").Aligned(Anchor.Left).Sized(120, 26).At(Anchor.Left, 134),
+            Caption("WON").InColumn(Wins),
+            Caption("DRAWN").InColumn(Draws),
+            Caption("LOST").InColumn(Losses),
+            Caption("POINTS").InColumn(Points),
+            Caption("PRIZE").InColumn(Prize + 36));
 
     public static LeagueItem Row()
     {

@@ -14,8 +14,10 @@ public static class LeagueScreen
     private static LeagueManager Build()
     {
         var rows = Enumerable.Range(0, RowCount).Select(_ => LeagueRows.Row()).ToList();
-        var layout = Ui.Grid(1, LeagueRows.Gap, padding: 4).FullWidth(0, 18).With(rows);
-        var table = Ui.Scroll(layout).Inset(0, 28, 0, 0);
+
+        // The padding makes room for the captions above, and keeps the last row in view where the climb begins.
+        var layout = Ui.Grid(1, LeagueRows.Gap, LeagueRows.CaptionsHeight + LeagueRows.Gap).FullWidth(0, 18).With(rows);
+        var table = Ui.Scroll(layout).Inset(0, 4, 0, 0);
         var side = SideCard(out var name, out var place, out var showLeague);
         var popup = PromotionPopup(out var newName, out var newCrest);
         var chime = side.Node.Add(new Speaker { Sound = UiSounds.Success, Volume = 0.6f });
@@ -38,7 +40,7 @@ public static class LeagueScreen
             RivalItemSprite = LeagueRows.RivalFace,
             Landing = landing,
         };
-        return league.Housed("LEAGUE", side, Ui.Group("Table").Inset(SideWidth + 8, 0, -18, 0).With(LeagueRows.Captions(), table))
+        return league.Housed("LEAGUE", side, Ui.Group("Table").Inset(SideWidth + 8, 0, -18, 0).With(table, LeagueRows.Captions()))
             .With(popup)
             .Having(new EveryFrame(() =>
             {

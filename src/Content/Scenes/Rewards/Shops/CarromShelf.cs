@@ -10,7 +10,7 @@ internal static class CarromShelf
     private const float PreviewWidth = 440;
     private const float CardWidth = 181;
 
-    private static readonly string[] ClothNames = ["MIDNIGHT", "MEADOW", "VELVET", "EMBER"];
+    private static readonly string[] ClothNames = ["SLATE", "MEADOW", "VELVET", "EMBER"];
 
     private static readonly PaintedSprite Cloth =
         PaintedSprite.Covering("Cloth", 1400, 900, 14, sketch => CarromPieces.Cloth.PaintInto(sketch, 0, 0, 1400, 900));

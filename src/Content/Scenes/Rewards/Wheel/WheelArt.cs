@@ -6,7 +6,7 @@ internal static class WheelArt
     private const int BulbCount = 24;
 
     /// <summary>The colour of each piece, clockwise from the top.</summary>
-    public static IReadOnlyList<Tone> PieceTones { get; } = [Tone.Quiet, Tone.Orange, Tone.Blue, Tone.Red, Tone.Green, Tone.Violet];
+    public static IReadOnlyList<Tone> PieceTones { get; } = [Tone.Quiet, Tone.Blue, Tone.Violet, Tone.Red, Tone.Green, Tone.Orange];
 
     public static PaintedSprite Face { get; } = PaintedSprite.Fitted("Face", 200, 200, sketch =>
     {
@@ -50,10 +50,11 @@ internal static class WheelArt
 
     public static PaintedSprite Pointer { get; } = PaintedSprite.Fitted("Pointer", 40, 52, sketch =>
     {
-        const string Drop = "M20 48L7 23A14.5 14.5 0 1 1 33 23Z";
-        sketch.Path(Drop, Ink.Stroke(Theme.Navy, 4));
-        sketch.Path(Drop, Ink.Vertical(2, 48, Tone.Main.Top, Tone.Main.Bottom));
-        sketch.Circle(20, 16.5f, 5.5f, Theme.Navy);
+        const string Tooth = "M4 10H36L20 47Z";
+        sketch.Path(Tooth, Ink.Stroke(Theme.Navy, 7));
+        sketch.Path(Tooth, Ink.Stroke(Color.White, 3));
+        sketch.Path(Tooth, Tone.Main.Top);
+        sketch.Path("M20 10H36L20 47Z", Tone.Main.Bottom);
     });
 
     public static PaintedSprite NoPrize { get; } = PaintedSprite.Fitted("No prize", 100, 100, sketch =>
