@@ -30,7 +30,8 @@ public sealed class CountryLookupTests : IDisposable
         server.Start();
         var request = "";
         new Thread(() => Serve(reply, seen => request = seen)) { IsBackground = true }.Start();
-        using var client = new CountryClient(new Uri($"http://{server.LocalEndpoint}"), Key, TimeSpan.FromSeconds(reply is null ? 0.3 : 60));
+        var timeout = TimeSpan.FromSeconds(reply is null ? 0.3 : 60);
+        using var client = new CountryClient(new Uri($"http://{server.LocalEndpoint}"), Key, timeout);
         var watched = new WatchedService(client);
         var launch = MenuStart.Launch();
         using var driver = new Driver(launch with { Prepare = launch.Prepare + (run => run.Provide<ICountryService>(watched)) });
@@ -58,7 +59,8 @@ public sealed class CountryLookupTests : IDisposable
         {
             using var socket = server.AcceptSocket();
             var (request, buffer) = ("", new byte[4096]);
-            while ((reply is null || !request.EndsWith("myField=myData", StringComparison.Ordinal)) && socket.Receive(buffer) is var count and > 0)
+            while ((reply is null || !request.EndsWith("myField=myData", StringComparison.Ordinal))
+                && socket.Receive(buffer) is var count and > 0)
                 request += Encoding.ASCII.GetString(buffer, 0, count);
             received(request);
             socket.Send(Encoding.UTF8.GetBytes(reply ?? ""));

@@ -10,7 +10,8 @@ public sealed partial class Ads
 
     public void RequestBannerAd() => Recreate(ref myBannerView, BannerSize.Small, Units.BannerAdID, AdPosition.TopRight);
 
-    public void RequestRectBannerAd() => Recreate(ref myRectBannerView, BannerSize.MediumRectangle, Units.RectBannerAdID, AdPosition.Bottom);
+    public void RequestRectBannerAd() =>
+        Recreate(ref myRectBannerView, BannerSize.MediumRectangle, Units.RectBannerAdID, AdPosition.Bottom);
 
     public void RequestLongRectBannerAd() =>
         Recreate(ref myLongRectBannerView, BannerSize.Adaptive, Units.LongRectBannerAdID, AdPosition.Bottom);

@@ -1,3 +1,4 @@
+using Homeground.Game.Carrom.Screen;
 using Homeground.Game.Football.Flow;
 
 namespace Homeground.Game.Services;
@@ -21,14 +22,19 @@ public sealed class internetManager : Component
     /// <summary>Whether the watch stops at its first check.</summary>
     public bool checkinter { get; init; }
 
+    /// <summary>Whether a loss may be reported. The panel is down again after an offline match or a retry.</summary>
+    private bool notactive => nointernetPanelHoder is not { Visible: true };
+
+    /// <summary>The offline match needs no network, and carrom gives the player its own time to reconnect.</summary>
+    private static bool PlaysWithoutTheWatch => GamplayManager.Offline || _Gameplay_UI.Instance1 is not null;
+
     protected override void OnStart() => Start(Watch());
 
     private IEnumerable<Wait> Watch()
     {
         while (!checkinter)
         {
-            // The panel is down again after an offline match or a retry, so it is what says whether the loss is reported.
-            if (!Network.IsReachable && !GamplayManager.Offline && nointernetPanelHoder is not { Visible: true })
+            if (!Network.IsReachable && notactive && !PlaysWithoutTheWatch)
                 yield return Wait.For(ReportLoss());
             else if (active && Network.IsReachable)
                 yield return Wait.For(Restart());

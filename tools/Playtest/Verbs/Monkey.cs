@@ -1,3 +1,5 @@
+using Homeground.Playtest.Services;
+
 namespace Homeground.Playtest.Verbs;
 
 /// <summary>Clicks, drags and types at random, mostly on what can be clicked.</summary>
@@ -10,6 +12,7 @@ public static class Monkey
         using var driver = new Driver(launch, seed) { ClosesAds = false };
         var dice = new Dice(seed);
         var scenes = new SortedSet<string>(StringComparer.Ordinal);
+        var covered = new HashSet<string>();
         var errors = 0;
         while (driver.Run.Clock.RealTime < minutes * 60)
         {
@@ -18,6 +21,8 @@ public static class Monkey
                 scenes.Add(driver.Scene.Name);
                 Act(driver, dice);
                 driver.Tick(dice.Roll(1, 40));
+                foreach (var cover in BannerAudit.Covered(driver.Run).Where(covered.Add))
+                    Console.Error.WriteLine($"At {driver.Run.Clock.RealTime:F1} s: {cover}");
             }
             catch (PlaytestException error)
             {
@@ -25,7 +30,7 @@ public static class Monkey
                     Console.Error.WriteLine($"At {driver.Run.Clock.RealTime:F1} s: {error.Message}");
             }
         }
-        return new Report { ["errors"] = errors, ["scenes"] = scenes };
+        return new Report { ["errors"] = errors, ["covered_by_banners"] = covered.Count, ["scenes"] = scenes };
     }
 
     private static void Act(Driver driver, Dice dice)

@@ -17,7 +17,7 @@ internal static class FlagPaint
     private const float Width = 60;
     private const float Height = 40;
 
-    public static PaintedSprite Flag(string country, params Action<Sketch>[] layers) => PaintedSprite.Fitted(country, Width, Height, sheet =>
+    public static PaintedSprite Flag(string name, params Action<Sketch>[] layers) => PaintedSprite.Fitted(name, Width, Height, sheet =>
     {
         sheet.ClipRound(0, 0, Width, Height, 5);
         foreach (var layer in layers)

@@ -11,7 +11,8 @@ public static class NoInternetPanel
     {
         var panel = Ui.Dialog("NO CONNECTION", 620, 430,
             Ui.Picture(Shapes.Glow, Theme.Red.WithAlpha(0.4f)).Sized(220).CentredAt(Anchor.Top, 0, -160).Pulsing(0.15f, 2),
-            Ui.Card(Tone.Red, Shapes.FullyRound).Sized(116).CentredAt(Anchor.Top, 0, -160).With(Ui.Glyph(Icon.WifiOff, 68)).As(out var sign),
+            Ui.Card(Tone.Red, Shapes.FullyRound).Sized(116).CentredAt(Anchor.Top, 0, -160).As(out var sign)
+                .With(Ui.Glyph(Icon.WifiOff, 68)),
             Ui.Paragraph("Check your internet connection, or play a football match against the computer until it is back.", 20)
                 .FullWidth(70, 70).At(Anchor.Top, 0, -238),
             Ui.Button("RETRY", Tone.Blue, Icon.Refresh).Sized(220, 64).At(Anchor.Bottom, -152, 34).As(out var retry),

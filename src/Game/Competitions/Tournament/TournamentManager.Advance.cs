@@ -1,4 +1,5 @@
 using Homeground.Game.Services;
+using Homeground.Game.Shell.Helpers;
 
 namespace Homeground.Game.Competitions.Tournament;
 
@@ -21,7 +22,7 @@ public sealed partial class TournamentManager
 
     public required Label WinnerText { get; init; }
 
-    /// <summary>The gem counter, with its label and its entrance under it.</summary>
+    /// <summary>The gem counter, with its motion on it and its label under it.</summary>
     public required Node GemsContainer { get; init; }
 
     /// <summary>The gems that fly to the counter: each child has a motion.</summary>
@@ -127,6 +128,7 @@ public sealed partial class TournamentManager
     private void ShowGemAward(BracketSlot slot)
     {
         GemsContainer.Active = true;
+        GemsContainer.Get<playSwayerAnim>().callplaySwayerAnim();
         AwardGems.Position = slot.Face.Node.Position;
         foreach (var gem in AwardGems.Children)
             gem.Get<Motion>().Replay();

@@ -37,7 +37,8 @@ public static class CareerTile
             (mode.Sprite, caption.Text) = MatchOf(level);
             card.Sprite = Shapes.Panel(isCurrent ? Tone.Blue : isDone ? Tone.Quiet : Tone.Card, 16);
             mode.Tint = isCurrent ? Color.White : isDone ? Theme.Green : Theme.Mist.WithAlpha(0.5f);
-            (note.Text, note.Color) = isDone ? ("COLLECTED", Theme.Green.Lighter(0.2f)) : (isCurrent ? "" : "LOCKED", Theme.Mist.Darker(0.3f));
+            note.Text = isDone ? "COLLECTED" : isCurrent ? "" : "LOCKED";
+            note.Color = isDone ? Theme.Green.Lighter(0.2f) : Theme.Mist.Darker(0.3f);
             state.Box.Zoom = isCurrent ? 1.12f + 0.06f * MathF.Sin((float)Run.Current.Clock.RealTime * 5) : 1;
         }));
         return tile.Add(new CareerItem

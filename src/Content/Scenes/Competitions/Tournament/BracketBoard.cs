@@ -15,7 +15,7 @@ public sealed class BracketBoard
 
     private static readonly Color IdleLine = Color.Rgb(0x34497F);
     private static readonly Color PlayerLine = new(1, 0.92156863f, 0.015686275f);
-    private static readonly Color[] BadgeColors = [Theme.Cyan, Theme.Pink, Theme.Orange, Theme.Lime, Theme.Violet.Lighter(0.4f), Theme.Gold];
+    private static readonly Color[] BadgeColors = [Theme.Cyan, Theme.Pink, Theme.Orange, Theme.Lime, Theme.Violet.Lighter(0.4f)];
     private static readonly Sprite Empty = Shapes.Panel(Tone.Quiet, 12);
     private static readonly Sprite Out = Shapes.Panel(new Tone(Color.Rgb(0x7E2740), Color.Rgb(0x4E1730), Color.White), 12);
     private static readonly Sprite Player = Shapes.Panel(Tone.Gold, 12);

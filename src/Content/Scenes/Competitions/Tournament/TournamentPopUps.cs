@@ -56,7 +56,8 @@ public sealed class TournamentPopUps
 
     public Button Home { get; }
 
-    private static Node PopUp(Sound sound, Canvas canvas) => canvas.Inactive().Having(new Speaker { Sound = sound, PlaysOnEnable = true }).Node;
+    private static Node PopUp(Sound sound, Canvas canvas) =>
+        canvas.Inactive().Having(new Speaker { Sound = sound, PlaysOnEnable = true }).Node;
 
     private static Image Face(Image portrait, Color ring) => Ui.Picture(Shapes.Rounded(Shapes.FullyRound), ring)
         .With(Ui.Picture(null).Inset(3).As(out var face)).Having(new EveryFrame(() => face.Sprite = portrait.Sprite));

@@ -1,5 +1,6 @@
 using Homeground.Content.Art.Prizes;
 using Homeground.Game.Competitions.Tournament;
+using Homeground.Game.Shell.Helpers;
 
 namespace Homeground.Content.Scenes.Competitions.Tournament;
 
@@ -14,7 +15,8 @@ public static class TournamentScreen
     {
         var board = new BracketBoard();
         var popUps = new TournamentPopUps(board.Portrait);
-        var gems = Ui.Pill(Currencies.Gem, out _).At(Anchor.Top, 0, -24).SlidingIn(0, 50).Inactive();
+        var gems = Ui.Pill(Currencies.Gem, out _).At(Anchor.Top, 0, -24).FadingIn().Inactive();
+        gems.Having(new playSwayerAnim { SwayerAnim = gems.Punch(0.18f) });
         var screen = Ui.Cover("Bracket", UiOrder.Dialog).Inactive().With(
             Ui.Heading("TOURNAMENT", 44).Aligned(Anchor.Left).Sized(420, 56).At(Anchor.TopLeft, 28, -18).SlidingIn(-24, 0),
             board.Node.At(Anchor.Centre, 0, -36).FadingIn().With(
@@ -83,7 +85,6 @@ public static class TournamentScreen
     private static Node FlyingGems(Node counter)
     {
         var award = Ui.Group("Award").Sized(0).Having(new Speaker());
-        var swell = counter.Punch(0.18f);
         return award.With(Enumerable.Range(0, 3).Select(i =>
         {
             var gem = Ui.Picture(Currencies.Gem).Sized(54).Faded(0);
@@ -101,7 +102,7 @@ public static class TournamentScreen
                 },
                 Completed = () =>
                 {
-                    swell.Replay();
+                    counter.Get<playSwayerAnim>().callplaySwayerAnim();
                     award.Get<Speaker>().PlayOnce(UiSounds.Coins, 0.5f);
                 },
             });
