@@ -1,0 +1,42 @@
+using Homeground.Game.Competitions.Tournament;
+using Homeground.Game.TableTennis.Crowd;
+
+namespace Homeground.Game.TableTennis.Screens;
+
+public sealed partial class Uihandler : ITournamentMatch
+{
+    private TournamentManager? _tournament;
+
+    void ITournamentMatch.NameOpponent(string name) => updateOpponentNameText(name);
+
+    void ITournamentMatch.StartFirstMatch() => manager.cameraMovement.Node.Active = true;
+
+    void ITournamentMatch.StartNextMatch()
+    {
+        manager.cameraMovement.ResetDefualtStae();
+        Published.Get<LoadCharacters>().InstantitiateTournamentCharacters();
+        Singles.Opponent.Picture.Sprite = Dice.Pick(opponentDpSrites);
+        Scenes.Find<SpctrAnimController>()?.ResetAnims();
+
+        manager.isstopGame = manager.suddenDeath = manager.Victory.Active = false;
+        manager.playerPoints = manager.opponentPoints = 0;
+        manager.cameraMovement.Node.Active = manager.cameraMovement.Enabled = true;
+        WriteScore();
+        manager.CallServic();
+    }
+
+    private static void ReportToTournament(TournamentManager tournament)
+    {
+        if (manager.playerPoints > manager.opponentPoints)
+            tournament.Call_Continue_tournament();
+        else
+            tournament.EndTournament();
+    }
+
+    private void OpenTournament()
+    {
+        manager.cameraMovement.Node.Active = false;
+        _tournament = TournamentTemplate.Spawn();
+        _tournament.CallNewTournament(this);
+    }
+}

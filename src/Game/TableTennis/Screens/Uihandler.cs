@@ -1,0 +1,94 @@
+using Homeground.Game.Competitions.Tournament;
+using Homeground.Game.TableTennis.Match;
+
+namespace Homeground.Game.TableTennis.Screens;
+
+/// <summary>The table tennis HUD, which also decides where a finished match leads.</summary>
+public sealed partial class Uihandler : Component
+{
+    private MatchResults? reultHolder;
+
+    /// <summary>The singles score panel, by its tween.</summary>
+    public required Motion singleStates { get; init; }
+
+    /// <summary>The doubles score panel, by its tween.</summary>
+    public required Motion doubleStates { get; init; }
+
+    public required Lineup Singles { get; init; }
+
+    public required Lineup Doubles { get; init; }
+
+    public required IReadOnlyList<Label> scoreplayertext { get; init; }
+
+    public required IReadOnlyList<Label> scoreopponenttext { get; init; }
+
+    /// <summary>The portraits of the simulated players, by their stored index.</summary>
+    public required IReadOnlyList<Sprite> opponentDpSrites { get; init; }
+
+    public required Node LoadingPanel { get; init; }
+
+    public required Template<MatchResults> ResultPanel { get; init; }
+
+    public required Template<TournamentManager> TournamentTemplate { get; init; }
+
+    /// <summary>Whether the human's side won the last point.</summary>
+    public bool wonpoint { get; set; }
+
+    /// <summary>The nameplates that are on show.</summary>
+    public Lineup Lineup => manager.isDouble ? Doubles : Singles;
+
+    private static GameManager manager => GameManager.Current;
+
+    /// <summary>Replays the score panel's tween, in the course of which the scene calls <see cref="updateit"/>.</summary>
+    public void UpdateCurrentGameScore() => (manager.isDouble ? doubleStates : singleStates).Replay();
+
+    public void updateit()
+    {
+        if (WriteScore())
+            (wonpoint ? manager.scorePointAudio : manager.losePointAudio).Play();
+    }
+
+    public void updateOpponentNameText(string nametext)
+    {
+        Singles.Opponent.Name.Text = Doubles.Opponent.Name.Text = nametext;
+        UpdateCurrentGameScore();
+    }
+
+    /// <param name="index">0 for buttons, 1 for swipes.</param>
+    public void SelectControlsType(int index)
+    {
+        Prefs.SetInt(PrefKeys.ControlsType, index);
+        manager.UseSwipes(index != 0);
+    }
+
+    public void ResultStates()
+    {
+        if (_tournament is not null)
+        {
+            ReportToTournament(_tournament);
+            return;
+        }
+
+        reultHolder ??= ResultPanel.Spawn();
+        reultHolder.Node.Get<Canvas>().SetShown(true);
+        reultHolder.UpdateResultStates();
+    }
+
+    protected override void OnStart()
+    {
+        (singleStates.Node.Active, doubleStates.Node.Active) = (!manager.isDouble, manager.isDouble);
+        Lineup.Fill(Prefs, opponentDpSrites);
+        if (manager.IsTournament)
+            OpenTournament();
+    }
+
+    /// <summary>Answers whether the score on show has changed.</summary>
+    private bool WriteScore()
+    {
+        var score = ($"{manager.playerPoints}", $"{manager.opponentPoints}");
+        var hasChanged = score != (scoreplayertext[0].Text, scoreopponenttext[0].Text);
+        for (var i = 0; i < scoreplayertext.Count; i++)
+            (scoreplayertext[i].Text, scoreopponenttext[i].Text) = score;
+        return hasChanged;
+    }
+}
