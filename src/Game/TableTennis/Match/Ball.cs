@@ -1,3 +1,5 @@
+using Homeground.Game.TableTennis.Match.Players;
+
 namespace Homeground.Game.TableTennis.Match;
 
 /// <summary>The ball of one rally.</summary>
@@ -17,8 +19,8 @@ public sealed class Ball : Component
     private const float ComputerSpinAtLevel0 = 70;
     private const float MostComputerSpin = 90;
 
-    /// <summary>Raised when a racket has sent the ball on its way, in a serve or a rally.</summary>
-    public event Action? Struck;
+    /// <summary>Raised when a racket has sent the ball on its way: with the stroke, or with null for a serve.</summary>
+    public event Action<Stroke?>? Struck;
 
     public required Body rb { get; init; }
 
@@ -72,11 +74,11 @@ public sealed class Ball : Component
     {
         Node.Position = Node.Position with { Y = height };
         rb.Velocity = velocity;
-        RingOut();
+        RingOut(null);
     }
 
     /// <summary>Sends a rally stroke away, with any side spin that is pending.</summary>
-    public void MeetRacket(Vector3 velocity)
+    public void MeetRacket(Stroke stroke, Vector3 velocity)
     {
         rb.Velocity = velocity;
         if (playerHit && gameManager.Hittorque != 0)
@@ -92,7 +94,7 @@ public sealed class Ball : Component
             gameManager.OppnonetSwing = 0;
         }
 
-        RingOut();
+        RingOut(stroke);
     }
 
     /// <summary>Makes it a fire ball, which no computer player returns.</summary>
@@ -141,10 +143,10 @@ public sealed class Ball : Component
         }
     }
 
-    private void RingOut()
+    private void RingOut(Stroke? stroke)
     {
         _audioSouce.PlayOnce(RacketHit);
-        Struck?.Invoke();
+        Struck?.Invoke(stroke);
     }
 
     private void Vanish(Template effect, float depth)

@@ -131,6 +131,7 @@ public sealed class CameraMovement : Component
         (distance, height, Lens.Near) = (View.Distance, View.Height, View.Near);
         CameraTransform.LocalAngles = new Vector3(View.Pitch, 0, 0);
         encouragingTexts.LocalPosition = View.LabelSpot;
+        GameManager.Current.player.Rackket2.Active = isFPSCam;
     }
 
     private IEnumerable<Wait> Switch(Node newTarget, float duration, float smooth)

@@ -52,6 +52,9 @@ public sealed partial class GameManager
     /// <summary>The ball of the latest rally.</summary>
     public Ball? ballScript { get; private set; }
 
+    /// <summary>The ball to watch: the rally's, or a practice ball; null once it has been cleared away.</summary>
+    public Ball? BallOnCourt => (player.ballScript ?? ballScript) is { IsDestroyed: false } latest ? latest : null;
+
     /// <summary>Offers the next serve and moves the rotation on.</summary>
     public void CallServic()
     {

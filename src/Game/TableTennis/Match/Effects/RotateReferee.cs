@@ -5,8 +5,7 @@ public sealed class RotateReferee : Component
 {
     protected override void OnFrame()
     {
-        var manager = GameManager.Current;
-        if ((manager.player.ballScript ?? manager.ballScript) is { IsLive: true } ball)
+        if (GameManager.Current.BallOnCourt is { inactive: false } ball)
             Node.LookAt(ball.Node.Position with { Y = Node.Position.Y });
     }
 }

@@ -75,7 +75,7 @@ public abstract partial class Competitor
     protected abstract bool IsForehand(float offset);
 
     /// <summary>Where one frame of running takes the player.</summary>
-    protected abstract Vector3 Stride(Vector3 from);
+    protected abstract Vector3 Stride(Vector3 start);
 
     /// <summary>Drifts back to the centre line after a stroke.</summary>
     protected IEnumerable<Wait> ResetPostion()

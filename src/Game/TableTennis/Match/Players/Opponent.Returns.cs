@@ -43,7 +43,7 @@ public sealed partial class Opponent
         if (LiveBall is not { } ball || IsBeatenBySpin(gamemanager.Hittorque, ball))
             return;
         var aim = new Vector3(aimX, AimHeight(ball) + TakeRise(), isCompanion ? PartnerAimDepth : OpponentAimDepth);
-        ball.MeetRacket(DirectionTo(aim, ball) * force);
+        ball.MeetRacket(shot, DirectionTo(aim, ball) * force);
         force = DefaultForce;
     }
 

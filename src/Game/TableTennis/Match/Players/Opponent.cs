@@ -67,10 +67,10 @@ public sealed partial class Opponent : Competitor
 
     protected override bool IsForehand(float offset) => offset > 0;
 
-    protected override Vector3 Stride(Vector3 from)
+    protected override Vector3 Stride(Vector3 start)
     {
-        var goal = !followBall || LiveBall is not { } ball ? target : ball.playerHit ? from with { X = ball.Node.Position.X } : from;
-        return Maths.Approach(from, goal, Clock.Delta * speed);
+        var goal = !followBall || LiveBall is not { } ball ? target : ball.playerHit ? start with { X = ball.Node.Position.X } : start;
+        return Maths.Approach(start, goal, Clock.Delta * speed);
     }
 
     /// <summary>Claims the ball for this side, and sends the other side running to where it is aimed.</summary>

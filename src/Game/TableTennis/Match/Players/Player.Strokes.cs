@@ -13,10 +13,8 @@ public sealed partial class Player
     private bool isPlayerServing;
     private bool fastshoot;
     private bool upshot;
+    private Stroke played = Stroke.Slice;
     private Vector3 direction;
-
-    /// <summary>Raised when a rally stroke has sent the ball away.</summary>
-    public event Action<Ball>? Returned;
 
     /// <summary>The stroke that was last asked for and is waiting for the ball. It waits into the next rally if it must.</summary>
     public Stroke? Armed { get; private set; }
@@ -54,7 +52,7 @@ public sealed partial class Player
 
     private void Hit(Ball ball)
     {
-        (Armed, justShoot) = (null, true);
+        (played, Armed, justShoot) = (Armed!, null, true);
         PlaySwing();
         if (gamemanager.shoulPlayerHitPower)
             force += ServeReturnForce;
@@ -88,11 +86,10 @@ public sealed partial class Player
         shouldHitBall = false;
         if (IsBeatenBySpin(gamemanager.OppnonetSwing, ball))
             return;
-        ball.MeetRacket(force * direction);
+        ball.MeetRacket(played, force * direction);
         force = DefaultForce;
         if (ball.Node.Position.Z > LateBeyond)
             Start(SayLate());
-        Returned?.Invoke(ball);
     }
 
     private IEnumerable<Wait> SayLate()

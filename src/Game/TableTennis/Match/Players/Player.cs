@@ -115,7 +115,7 @@ public sealed partial class Player : Competitor
 
     protected override bool IsForehand(float offset) => offset < 0;
 
-    protected override Vector3 Stride(Vector3 from) => Maths.Approach(from, target, Clock.Delta * speed * RunFactor);
+    protected override Vector3 Stride(Vector3 start) => Maths.Approach(start, target, Clock.Delta * speed * RunFactor);
 
     private static void SendRunning(Opponent? computer, Vector3 aim) =>
         computer?.SetTarget(new Vector3(aim.X, 0, gamemanager.isDouble ? DoublesOpponentDepth : computer.Node.Position.Z));

@@ -1,0 +1,64 @@
+using Homeground.Game.TableTennis.Match;
+
+namespace Homeground.Content.Scenes.TableTennis.Match;
+
+/// <summary>The match camera and the places that it goes to.</summary>
+public static class CameraRig
+{
+    /// <summary>The rig looks steeply down; the lens is tilted back by this much, to keep the arena in the picture.</summary>
+    private const float LensTilt = -6;
+
+    private static readonly CameraView ThirdPerson = new(Distance: -7.2f, Height: 12.2f, Pitch: -3, Near: 0.3f, LabelSpot: new(0, -96, 0));
+    private static readonly CameraView FirstPerson = new(Distance: -3, Height: 8.2f, Pitch: -6, Near: 2, LabelSpot: new(0, -60, 0));
+
+    /// <summary>A rig that waits beside the court, switched off, until the first serve.</summary>
+    public static CameraMovement Build(Node encouragement)
+    {
+        var rig = Viewpoint("Camera rig", new(-12, 10, 19), new(1, 0.5f, 4));
+        var lens = new Node("Lens").Turned(pitch: LensTilt).Add(new Camera { FieldOfView = 52, Background = Theme.Navy });
+        var withdrawn = Viewpoint("Withdrawn", new(10, 13, 20), new(0, 1, 2));
+        var inPlay = Rotations.FromAngles(CameraMovement.Pitch, 180, 0);
+        return rig.Add(new CameraMovement
+        {
+            Enabled = false,
+            ThirdPerson = ThirdPerson,
+            FirstPerson = FirstPerson,
+            smoothness = 0.45f,
+            CameraTransform = rig.Attach(new Node("Mount").With(lens)),
+            encouragingTexts = encouragement,
+            anims =
+            [
+                Glide(rig, 1.1f, () => rig.Position, (from, t) => rig.Position = Vector3.Lerp(from, rig.Get<CameraMovement>().Goal, t)),
+                Glide(rig, 1.1f, () => rig.Rotation, (from, t) => rig.Rotation = Rotations.Blend(from, inPlay, t)),
+                Glide(rig, 2.2f, () => rig.Position, (from, t) => rig.Position = Vector3.Lerp(from, withdrawn.LocalPosition, t)),
+                Glide(rig, 2.2f, () => rig.Rotation, (from, t) => rig.Rotation = Rotations.Blend(from, withdrawn.LocalRotation, t)),
+            ],
+        });
+    }
+
+    /// <summary>Flies from beside the court to behind the human.</summary>
+    public static void SwoopIn(this CameraMovement camera)
+    {
+        camera.anims[0].Replay();
+        camera.anims[1].Replay();
+    }
+
+    public static Node OnTheHuman() => Viewpoint("On the human", new(-5.5f, 6.5f, 5), new(2.6f, 2.6f, 12.4f));
+
+    public static Node OnTheComputer() => Viewpoint("On the computer", new(1.5f, 6.5f, 5), new(-2.2f, 2.4f, -5.4f));
+
+    private static Node Viewpoint(string name, Vector3 eye, Vector3 subject) => new Node(name).At(eye).Facing(subject);
+
+    /// <summary>A tween from wherever the rig is when it is replayed.</summary>
+    private static Motion Glide<T>(Node rig, float seconds, Func<T> read, Action<T, float> apply) where T : struct
+    {
+        T from = default;
+        return rig.Add(new Motion
+        {
+            Seconds = seconds,
+            Curve = Ease.InOutSine,
+            InRealTime = false,
+            Apply = t => apply(from = t == 0 ? read() : from, t),
+        });
+    }
+}

@@ -1,0 +1,82 @@
+using Homeground.Content.Art.TableTennis;
+using Homeground.Game.TableTennis.Match.Effects;
+using Homeground.Game.TableTennis.Match.Players;
+
+namespace Homeground.Content.Scenes.TableTennis.Match;
+
+/// <summary>The characters' templates. The rules' formulas only land the ball on the table near these values.</summary>
+public static class Competitors
+{
+    private const float TurnSpeed = 8;
+
+    private static readonly Texture[] Rubbers = [.. new[] { Theme.Red, Theme.Navy, Theme.Violet, Theme.Green }.Select(color =>
+        PaintedSprite.Texture("Rubber", 128, 128, sketch =>
+        {
+            sketch.Fill(Ink.Radial(64, 64, 70, color.Lighter(0.15f), color.Darker(0.15f)));
+            sketch.Circle(64, 64, 40, Ink.Stroke(Color.White.WithAlpha(0.25f), 3));
+        }))];
+
+    public static Template<Player> Human { get; } = new("Human", BuildHuman);
+
+    /// <summary>By character index. Partners play in the home kit.</summary>
+    public static IReadOnlyList<Template<Opponent>> Partners { get; } = Computers(look => look with { Costume = Costume.All[0] });
+
+    /// <summary>By character index. Opponents never play in the home kit.</summary>
+    public static IReadOnlyList<Template<Opponent>> Opponents { get; } =
+        Computers(look => look.Costume == Costume.All[0] ? look with { Costume = Costume.All[1] } : look);
+
+    private static Template<Opponent>[] Computers(Func<Look, Look> dress) =>
+        [.. Cast.All.Select(character => new Template<Opponent>(character.Name, () => BuildComputer(dress(character.Look))))];
+
+    private static Player BuildHuman()
+    {
+        var node = new Node("Human");
+        var figure = node.Attach(Athletes.Human(() => BallToReachFor(node)));
+        var rubber = new Coating();
+        var swing = node.Attach(Swing());
+        return node.Having(new RandomRecketSelection { RacketTectures = Rubbers, RacketMaterial = rubber }).Add(new Player
+        {
+            force = 16,
+            speed = 9,
+            turnSpeed = TurnSpeed,
+            moveRange = 3,
+            Swing = 70,
+            anim = figure.Node.Get<Animator>(),
+            hitAudio = swing.Node.Get<Speaker>(),
+            randomPitch = swing,
+            fireBallAudio = node.Add(new Speaker { Sound = TennisSounds.FireBall }),
+            Rackket2 = node.Attach(Athletes.FloatingRacket(figure, rubber).Inactive()),
+        });
+    }
+
+    private static Opponent BuildComputer(Look look)
+    {
+        var node = new Node("Computer");
+        var figure = node.Attach(Athletes.Computer(look, () => BallToReachFor(node)));
+        var swing = node.Attach(Swing());
+        var computer = node.Add(new Opponent
+        {
+            force = TennisScene.Manager.isDouble ? 15.2f : 14.8f,
+            speed = 10,
+            turnSpeed = TurnSpeed,
+            moveRange = 2.3f,
+            anim = figure.Node.Get<Animator>(),
+            hitAudio = swing.Node.Get<Speaker>(),
+            randomPitch = swing,
+            arrow = node.Attach(TurnArrow.Build(figure.Node)),
+        });
+        var wasActive = false;
+        return computer.Having(new EveryFrame(() =>
+        {
+            if (computer.isActive && !wasActive && computer.LiveBall is not null)
+                computer.TriggerArrow();
+            wasActive = computer.isActive;
+        }));
+    }
+
+    private static Node? BallToReachFor(Node character) => character.Get<Competitor>() is { isActive: true, LiveBall: { } ball } ? ball.Node : null;
+
+    private static RandomPitch Swing() => new Node("Swing")
+        .Having(new Speaker { Sound = PlaySounds.Swish })
+        .Add(new RandomPitch { min = 0.85f, max = 1.2f });
+}

@@ -1,0 +1,85 @@
+using Homeground.Content.Scenes.TableTennis.Match;
+using Homeground.Game.TableTennis.Match.Controls;
+
+namespace Homeground.Content.Scenes.TableTennis.Screens;
+
+/// <summary>The aim stick, the serve controls, and the stroke buttons or the swipe panel.</summary>
+internal sealed class PlayControls
+{
+    private const int TrailLength = 14;
+
+    /// <summary>The size and centre of each stroke button, from the bottom right corner.</summary>
+    private static readonly (float Size, float X, float Y)[] Places =
+        [(116, -104, 100), (86, -80, 222), (82, -330, 76), (82, -232, 76), (86, -186, 196)];
+
+    private static readonly Vector2 ServePlace = new(-132, 132);
+
+    public PlayControls()
+    {
+        Joystick.With(Ui.Heading("AIM", 20).Outlined().Sized(80, 26).CentredAt(Anchor.Top, 0, 16)).FadingIn();
+        Root = Ui.Group("Controls").With(SwipePanel, Joystick, Strokes, ServeButton, ServeSwipe, ServeClock);
+    }
+
+    public Node Root { get; }
+
+    public Joystick Joystick { get; } = Ui.Joystick("Aim", "A  D");
+
+    public Node Strokes { get; } = Ui.Group("Strokes").FadingIn().With(StrokeStyle.All.Zip(Places, StrokeButton));
+
+    public Node SwipePanel { get; } = BuildSwipePanel();
+
+    public Node ServeButton { get; } = Ui.ActionButton("SERVE", Icon.TableTennis, Tone.Main, 140).Keyed(Key.Space).PoppingIn()
+        .CentredAt(Anchor.BottomRight, ServePlace.X, ServePlace.Y).OnClick(() => TennisScene.Manager.ClickServeCall()).Node;
+
+    public Node ServeSwipe { get; } = Ui.Card(Tone.Glass, Shapes.FullyRound).Named("Serve swipe").Sized(140).PoppingIn()
+        .CentredAt(Anchor.BottomRight, ServePlace.X, ServePlace.Y).With(
+            Ui.Glyph(Icon.GestureSwipeUp, 58, Theme.Lime).At(Anchor.Centre, 0, 14).Bobbing(0, 14, 0.9f),
+            Ui.Heading("SWIPE UP", 21).Sized(100, 26).At(Anchor.Centre, 0, -34)).Node;
+
+    public Image ServeClock { get; } = Ui.Ring(ServeClockColor(1), 8).Sized(168).CentredAt(Anchor.BottomRight, ServePlace.X, ServePlace.Y);
+
+    public static Color ServeClockColor(float fill) =>
+        fill switch { > 0.5f => new(0, 1, 0), > 0.3f => new(1, 0.92156863f, 0.015686275f), _ => new(1, 0, 0) };
+
+    /// <summary>A button that is dim while it would be ignored, and ringed while its stroke waits for the ball.</summary>
+    private static Button StrokeButton(StrokeStyle style, (float Size, float X, float Y) place)
+    {
+        var ring = Ui.Picture(Shapes.Outline(Shapes.FullyRound, 5), Theme.Lime).Inset(-7).Inactive().PoppingIn();
+        var button = Ui.ActionButton(style.Caption, style.Icon, style.Tone, place.Size).With(ring).Keyed(style.Key)
+            .CentredAt(Anchor.BottomRight, place.X, place.Y);
+        button.Pressed += style.Ask;
+        return button.Having(new EveryFrame(() =>
+        {
+            var human = TennisScene.Manager.player;
+            ring.Node.Active = human.Armed == style.Stroke;
+            var isLit = (human.CanArm && human.isActive) || TennisScene.Manager is { IsPractice: true } or { isReady: false };
+            button.Box.Alpha = Maths.Approach(button.Box.Alpha, isLit || ring.Node.Active ? 1 : 0.5f, 0.12f);
+        }));
+    }
+
+    private static Node BuildSwipePanel()
+    {
+        Node[] dots = [.. Enumerable.Range(0, TrailLength).Select(i => 1 - (float)i / TrailLength).Select(share =>
+            Ui.Picture(Shapes.Glow, Theme.Cyan.Mix(Color.White, share).WithAlpha(share)).Sized(20 + 44 * share).Node)];
+        return Ui.Group("Swipe panel").Inactive().With(dots).With(SwipeCue()).Having(new SwipeInputs(), new FingerTrail { sprites = dots });
+    }
+
+    /// <summary>Says when to swipe, and which stroke a swipe has armed.</summary>
+    private static Node SwipeCue()
+    {
+        var card = Ui.Card(Tone.Glass, Shapes.FullyRound).Sized(190, 60).At(Anchor.BottomRight, -40, 56).Faded(0).With(
+            Ui.Glyph(Icon.GestureSwipeUp, 36).At(Anchor.Left, 20).As(out var icon),
+            Ui.Heading("", 30).Inset(60, 4, 20, 4).As(out var caption));
+        var (shown, swipe) = (default(StrokeStyle), icon.Sprite);
+        return card.Having(new EveryFrame(() =>
+        {
+            var human = TennisScene.Manager.player;
+            var isLit = TennisScene.Manager is { resetting: false, isplayertoserve: false } && (human.Armed is not null || human.CanArm);
+            card.Box.Alpha = Maths.Approach(card.Box.Alpha, isLit && human.isActive ? 1 : 0, 0.15f);
+            if (isLit && shown?.Stroke != human.Armed)
+                shown = human.Armed is { } stroke ? StrokeStyle.Of(stroke) : null;
+            caption.Text = shown?.Caption ?? "SWIPE!";
+            (icon.Sprite, icon.Tint) = shown is null ? (swipe, Theme.Lime) : (Shapes.Of(shown.Icon), shown.Trail);
+        })).Node;
+    }
+}

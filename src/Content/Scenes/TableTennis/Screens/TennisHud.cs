@@ -1,0 +1,50 @@
+using Homeground.Content.Scenes.TableTennis.Match;
+
+namespace Homeground.Content.Scenes.TableTennis.Screens;
+
+/// <summary>Everything that lies over a table tennis match.</summary>
+internal sealed class TennisHud
+{
+    public TennisHud(bool isBonus)
+    {
+        Scores.Root.Active = !isBonus;
+        Start = StartPanel.Build(isBonus);
+        Messages = new MatchMessages(isBonus ? "HIT THE DIAMONDS" : $"FIRST TO {TennisScene.PointsToWin}");
+        GamePanel = Ui.Group("Game panel").With(
+            Scores.Root,
+            Ui.IconButton("Camera", Icon.Video, Tone.Glass).At(Anchor.TopRight, -92, -20).Keyed(Key.C).Repeatable().FadingIn()
+                .OnClick(() => TennisScene.Manager.cameraMovement.SwitchCameraButton()));
+        Root = Ui.Group("HUD").With(
+            Ui.Layer("Play", UiOrder.Hud).With(
+                Controls.Root,
+                Messages.Root,
+                GamePanel,
+                MatchLabel,
+                Start,
+                Ui.IconButton("Pause", Icon.Pause, Tone.Glass).At(Anchor.TopRight, -20, -20).Keyed(Key.Escape)
+                    .OnClick(() => TennisScene.Manager.Pause())),
+            Pause.Root,
+            Loading);
+    }
+
+    public Node Root { get; }
+
+    public Node Start { get; }
+
+    public Node GamePanel { get; }
+
+    public MatchMessages Messages { get; }
+
+    public Scoreboards Scores { get; } = new();
+
+    public PlayControls Controls { get; } = new();
+
+    public PausePanel Pause { get; } = new();
+
+    public Label MatchLabel { get; } = Ui.Heading("", 34).Outlined().Aligned(Anchor.Left).Sized(360, 48).At(Anchor.TopLeft, 28, -24);
+
+    public Node Loading { get; } = Ui.Cover("Opening", UiOrder.Loading).With(
+        Ui.Picture(Shapes.Rays, Theme.Cyan.WithAlpha(0.2f)).Sized(520).At(Anchor.Centre, 0, 60).Spinning(24),
+        Ui.Glyph(Icon.TableTennis, 170, Theme.Lime).At(Anchor.Centre, 0, 60).PoppingIn(),
+        Ui.Heading("GET READY", 56).Sized(500, 70).At(Anchor.Centre, 0, -86)).Inactive().Node;
+}
