@@ -10,6 +10,11 @@ public static class Entrances
         [Default] = run => run.Scenes.Load(SceneNumbers.Splash),
         ["menu"] = run => run.Scenes.Load(SceneNumbers.Menu),
         ["match"] = run => run.Scenes.Load(SceneNumbers.Match),
+        ["bonus"] = run =>
+        {
+            SportChoice.Current.Sport = Sport.TableTennis;
+            run.Scenes.Load(TableTennis.Match.TennisScene.Bonus);
+        },
         ["carrom"] = run => run.Scenes.Load(Carrom.CarromScene.AgainstComputer),
         ["carrom-two-player"] = run => run.Scenes.Load(Carrom.CarromScene.TwoPlayers),
         ["carrom-tutorial"] = run => run.Scenes.Load(Carrom.CarromScene.Tutorial),

@@ -19,7 +19,7 @@ public sealed class SceneCatalog : ISceneCatalog
 
         (SceneNumbers.Match, Sport.Football) => new(number, "Football match", KitGallery.Scene.Build),
 
-        (SceneNumbers.Match, Sport.TableTennis) => new(number, "Table tennis match", KitGallery.Scene.Build),
+        (SceneNumbers.Match, Sport.TableTennis) => new(number, "Table tennis match", TableTennis.Match.TennisScene.Build),
 
         ( >= SceneNumbers.FirstStadium and <= SceneNumbers.LastStadium, Sport.TableTennis) => Previewable(ArenaScene.Definition(number)),
 
@@ -29,7 +29,12 @@ public sealed class SceneCatalog : ISceneCatalog
         _ => null,
     };
 
-    public SceneDefinition? Find(string name) => null;
+    public SceneDefinition? Find(string name) => name switch
+    {
+        "Bonus" => TableTennis.Match.TennisScene.Bonus,
+
+        _ => null,
+    };
 
     private static SceneDefinition Previewable(SceneDefinition stadium) =>
         stadium with { Build = stadium.Build + (root => root.Having(Shell.Stadiums.PreviewRig.Manager(SportPlayed))) };
