@@ -5,6 +5,7 @@ using Homeground.Game.Rewards.Wheel;
 using Homeground.Game.Services.Platform;
 using Homeground.Game.Shell.Customisation;
 using Homeground.Game.Shell.Stadiums;
+using Homeground.Game.TableTennis.Screens;
 
 namespace Homeground.Game.Services;
 
@@ -92,6 +93,18 @@ public sealed partial class Ads
                 break;
             case RewardOption.Skin:
                 Scenes.Find<_Player_Skin_Unlock>()?.RewardVideoSkin();
+                break;
+            case RewardOption.DoubledCoins:
+                Scenes.Find<MatchResults>()?.txAwardCoin();
+                break;
+            case RewardOption.DoubledGems:
+                Scenes.Find<MatchResults>()?.txAwardGem();
+                break;
+            case RewardOption.DoubledFans:
+                Scenes.Find<MatchResults>()?.txAwardfans();
+                break;
+            case RewardOption.StakeBack:
+                Scenes.Find<MatchResults>()?.GetStackBack();
                 break;
         }
     }

@@ -71,8 +71,9 @@ public sealed class TennisLeg : ITourLeg
         driver.WaitUntil(() => driver.Run.Scenes.Find<MatchResults>() is not null);
         tour.Shot("win", 1.3f);
         tour.Shot("unlocks", 1);
-        driver.Press(Key.Escape);
+        driver.Click("GREAT");
         tour.Shot("level-up");
+        driver.Press(Key.Enter);
         driver.Click("SKIP");
         tour.Shot("win-settled");
         driver.Click("CONTINUE");

@@ -1,4 +1,5 @@
 using Homeground.Game.Services;
+using Homeground.Game.TableTennis.Screens;
 
 namespace Homeground.Game.Rewards.Energy;
 
@@ -62,6 +63,8 @@ public sealed class EnergyFiller : Component
     {
         if (MainMenu.instance is { } menu)
             menu.OpenModePanel();
+        else
+            Stage.Run.Current.Scenes.Find<MatchResults>()?.Countinue();
     }
 
     protected override void OnStart() => Bar = Scenes.All<PlayerEnergy>().FirstOrDefault();

@@ -116,8 +116,7 @@ public sealed partial class MatchResults
         if (hasPaidForAVideo || Ads.Instance is not { } ads)
             return;
         countdown?.Stop();
-        ads.Option = option;
-        ads.ShowRewardedVideoAd();
+        ads.ShowRewardedVideoAd(option);
     }
 
     private void Grant(Action pay)
