@@ -17,7 +17,8 @@ public static class Celebrations
             Spin: dice.Between(-400, 400))).ToList();
 
         // A layer of its own, so that neither a list's edge nor the next card cuts it off.
-        var burst = Ui.Layer("Burst", UiOrder.Page + 1).Sized(0).With(flash).With(pieces.Select(piece => piece.Image)).Inactive().Node;
+        var burst = Ui.Layer("Burst", UiOrder.Page + 1).Sized(0).Inactive().Node
+            .With(flash).With(pieces.Select(piece => piece.Image));
         return burst.Having(
             new Speaker { Sound = sound, PlaysOnEnable = true },
             new Motion { Seconds = 1.2f, Curve = Ease.Linear, PlaysWhenShown = true, Apply = Pose, Completed = () => burst.Active = false });

@@ -57,7 +57,7 @@ public static class Honours
 
     private static IEnumerable<Vector2> Star(float x, float y, float outer, float inner, int points) =>
         Enumerable.Range(0, 2 * points).Select(i =>
-            new Vector2(x, y) + new Vector2(MathF.Sin(i * MathF.PI / points), -MathF.Cos(i * MathF.PI / points)) * (i % 2 == 0 ? outer : inner));
+            new Vector2(x, y) + Vector2.Transform(new(0, i % 2 == 0 ? -outer : -inner), Matrix3x2.CreateRotation(i * MathF.PI / points)));
 
     private static void PaintWings(Sketch sketch, Color metal, int feathers) => sketch.BothSides(side =>
     {

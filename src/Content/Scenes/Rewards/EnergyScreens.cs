@@ -29,7 +29,7 @@ public static class EnergyScreens
                 Ui.PriceButton("Refill", Currencies.Gem, $"{EnergyFiller.GemPrice}").Keyed(Key.Enter).As(out var gems)));
 
         var cover = Ui.Layer("Filling", UiOrder.Dialog).Inactive().With(
-            Ui.Dimmer(0.6f),
+            Ui.Dimmer(0.85f),
             Celebrations.Halo(Theme.Lime, 420).At(Anchor.Centre, 0, 70).FadingIn(),
             Ui.Picture(FullBattery).Sized(220).At(Anchor.Centre, 0, 70).PoppingIn(),
             Ui.Card(Tone.Card, Shapes.FullyRound).Sized(440, 60).At(Anchor.Centre, 0, -100).PoppingIn().With(

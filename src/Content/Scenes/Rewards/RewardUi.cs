@@ -58,7 +58,7 @@ internal static class RewardUi
             Ui.Picture(currency).Sized(size * 1.15f).At(Anchor.Left),
             figure = Ui.Heading(text, size).Aligned(Anchor.Left).Inset(size * 1.4f, 0, 0, 0));
 
-    /// <summary>A pop-up that presents a prize under a ribbon, in rays and confetti. Its content is placed from the screen's centre.</summary>
+    /// <summary>A pop-up that presents a prize under a ribbon, in rays and confetti. Place its content from the centre.</summary>
     public static Canvas Fanfare(string name, Label title, Tone tone, Button accept, params IEnumerable<INodeOwner> content) =>
         Ui.Layer(name, UiOrder.Dialog).With(
             Ui.Dimmer(0.9f),

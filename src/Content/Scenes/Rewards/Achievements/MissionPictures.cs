@@ -31,7 +31,8 @@ internal static class MissionPictures
         sketch.Path("M0 167H360M36 167L8 196H352L324 167", Chalk);
         sketch.Path(Mouth, Ink.Stroke(Color.White, 6));
         sketch.Oval(150, 222, 12, 4, Color.White);
-        sketch.Path("M150 220Q176 130 240 80L268 116Q196 152 150 220Z", Ink.Linear(150, 220, 250, 100, Theme.Gold.WithAlpha(0), Theme.Gold));
+        var trail = Ink.Linear(150, 220, 250, 100, Theme.Gold.WithAlpha(0), Theme.Gold);
+        sketch.Path("M150 220Q176 130 240 80L268 116Q196 152 150 220Z", trail);
         Ball(sketch, 256, 96, 50);
     });
 
@@ -63,7 +64,7 @@ internal static class MissionPictures
         sketch.BothSides(side =>
         {
             side.Line(34, 30, 34, 70, 3, Theme.Navy);
-            side.Circle(34, 24, 44, Ink.Radial(34, 24, 44, Color.White.WithAlpha(0.7f), Color.White.WithAlpha(0.15f), Color.White.WithAlpha(0)));
+            Shapes.Glow.PaintInto(side, 0, -10, 68, 68);
             side.Round(20, 16, 28, 15, 3, Color.White);
         });
         sketch.Path(Bowl, Theme.Navy);

@@ -17,7 +17,7 @@ internal sealed class SkinShowcase
 
     private static readonly Mesh Rubber = MeshBuilder.Build(mesh =>
     {
-        mesh.Finish = vertex => vertex with { Uv = new Vector2(0.5f) + new Vector2(vertex.Position.X, -vertex.Position.Y) / (2 * BladeRadius) };
+        mesh.Finish = vertex => vertex with { Uv = new Vector2(0.5f) + vertex.Position.XY() * new Vector2(0.5f, -0.5f) / BladeRadius };
         mesh.Rod(new(0, 0, -0.05f), new(0, 0, 0.05f), BladeRadius, 48);
     });
 

@@ -1,6 +1,8 @@
 using Homeground.Content.Art.Prizes;
+using Homeground.Content.Scenes.Shell.Customisation;
 using Homeground.Game.Rewards.Wheel;
 using Homeground.Game.Services;
+using Homeground.Game.Shell.Customisation;
 
 namespace Homeground.Content.Scenes.Rewards.Wheel;
 
@@ -10,10 +12,8 @@ public static class WheelScreen
     private const float Diameter = 540;
     private const float FaceDiameter = 484;
 
-    private static readonly Boots PrizeBoots = Wardrobe.Boots[Gyrelo.PrizeBoots];
-    private static readonly Costume PrizeKit = Wardrobe.Costumes[Gyrelo.PrizeCostume];
-    private static readonly Sprite BootsPicture = KitPictures.Of(PrizeBoots);
-    private static readonly Sprite KitPicture = KitPictures.Of(PrizeKit);
+    /// <summary>The turn at which the wheel waits for its first spin.</summary>
+    private const float JackpotUp = 180;
 
     public static Template<Gyrelo> Template { get; } = new("Lucky wheel", Build);
 
@@ -24,16 +24,19 @@ public static class WheelScreen
         new(Hoards.Coins[1], "COINS", 250, Chance: 34),
         new(Hoards.Gems[1], "GEMS", 20, Chance: 24),
         new(Hoards.Coins[3], "COINS", 1000, Chance: 14),
-        new(BootsPicture, $"{PrizeBoots.Name.ToUpperInvariant()} BOOTS", 1, Chance: 8),
-        new(KitPicture, $"{PrizeKit.Name.ToUpperInvariant()} KIT", 1, Chance: 8),
+        LookPiece(AssetType.Shoes, Gyrelo.PrizeBoots, "BOOTS"),
+        LookPiece(AssetType.custume, Gyrelo.PrizeCostume, "KIT"),
     ];
+
+    private static WheelPiece LookPiece(AssetType kind, int item, string noun) =>
+        new(ItemPictures.Of(kind, item, character: 0), $"{ItemPictures.NameOf(kind, item).ToUpperInvariant()} {noun}", 1, Chance: 8);
 
     private static Gyrelo Build()
     {
         var pieces = Pieces();
         var frame = Ui.Group("Wheel frame").Sized(Diameter).CentredAt(Anchor.Left, 340, -8).PoppingIn().With(
             Celebrations.Halo(Theme.Violet.Lighter(0.2f), 760),
-            Ui.Picture(WheelArt.Face).Sized(FaceDiameter).As(out var circle)
+            Ui.Picture(WheelArt.Face).Sized(FaceDiameter).Turned(roll: JackpotUp).As(out var circle)
                 .With(Ui.Group("Lines").As(out var lines), Ui.Group("Pieces").As(out var faces)),
             Ui.Picture(WheelArt.Rim),
             Ui.Picture(WheelArt.Lights).As(out var lights),
@@ -81,7 +84,7 @@ public static class WheelScreen
 
     private static WheelPieceFace PieceFace() => FromHub(Ui.Group()).With(
         Ui.Heading("", 24).Outlined().FullWidth(30).At(Anchor.Top, 0, -24).As(out var label),
-        Ui.Picture(null).Sized(112, 88).At(Anchor.Top, 0, -52).As(out var icon),
+        Ui.Picture(null).Sized(108, 84).At(Anchor.Top, 0, -55).As(out var icon),
         Ui.Heading("", 32).Outlined().Sized(76, 38).At(Anchor.Top, 0, -138).As(out var amount))
         .Add(new WheelPieceFace { RewardeIcon = icon, RewardeText = label, RewardeAmount = amount });
 
