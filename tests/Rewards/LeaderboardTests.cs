@@ -1,3 +1,4 @@
+using Homeground.Desktop.Rendering;
 using Homeground.Game.Rewards.Leaderboards;
 using Homeground.Game.Services;
 using Homeground.Playtest.Shell;
@@ -52,7 +53,7 @@ public sealed class LeaderboardTests : RewardScreenTest
     [InlineData("Ranks")]
     [InlineData("LEAGUE")]
     [InlineData("Awards")]
-    public void LongListsScrollByWheelAndByDragWithoutClickingARow(string screen)
+    public void LongListsScrollByWheelAndByDragAndDrawOnlyTheRowsInView(string screen)
     {
         Launch(screen);
         Driver.Wait(4);
@@ -65,5 +66,9 @@ public sealed class LeaderboardTests : RewardScreenTest
         Driver.Drag(point, point + new Vector2(0, 150));
         Assert.True(list.Offset >= 150);
         Assert.True(Driver.CanClick("Back"));
+
+        var drawn = new UiList();
+        drawn.Collect(Driver.Run);
+        Assert.InRange(list.Content.Children.Count(row => drawn.Items.Any(item => item.Widget.Node.IsUnder(row))), 7, 12);
     }
 }

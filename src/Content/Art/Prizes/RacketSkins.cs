@@ -20,5 +20,21 @@ public static class RacketSkins
         })),
     ];
 
+    /// <summary>Colours the racket in a character's hand.</summary>
+    public static Component On(Figure holder) => new Fitting(skin => holder.Wear(new Palette([((int)Slot.Racket, Colors[skin])])));
+
+    /// <summary>Covers a racket that is a model of its own.</summary>
+    public static Component On(Coating rubber) => new Fitting(skin => rubber.Texture = Textures[skin]);
+
     private static bool IsWhite(Color color) => MathF.Min(color.R, MathF.Min(color.G, color.B)) > 0.9f;
+
+    /// <summary>Fits the skin in use over the racket's own rubber, which the plain first skin leaves alone.</summary>
+    private sealed class Fitting(Action<int> fit) : Component
+    {
+        protected override void OnStart()
+        {
+            if (Prefs.GetIndex(PrefKeys.ActiveSkinIndex, Colors.Count) is var skin and > 0)
+                fit(skin);
+        }
+    }
 }

@@ -1,3 +1,4 @@
+using Homeground.Content.Art.Prizes;
 using Homeground.Game.TableTennis.Outfits;
 
 namespace Homeground.Content.Art.TableTennis;
@@ -23,8 +24,11 @@ public static class Athletes
 
     /// <summary>The human's character, in the look chosen in the showroom.</summary>
     /// <param name="ball">Answers the ball in play, if there is one.</param>
-    public static Figure Human(Func<Node?> ball) =>
-        Mannequin(isPlayer: true, StrokeClips.HumanStates).character.Having(new RacketReach(ball));
+    public static Figure Human(Func<Node?> ball)
+    {
+        var figure = Mannequin(isPlayer: true, StrokeClips.HumanStates).character;
+        return figure.Having(new RacketReach(ball), RacketSkins.On(figure));
+    }
 
     /// <summary>A computer's character.</summary>
     /// <param name="look">Who it is.</param>
@@ -60,7 +64,7 @@ public static class Athletes
             racket.Rotation = human.Node.Rotation * Quaternion.CreateFromRotationMatrix(hand);
             var head = human.Node.ToWorld(HeadShape.Centre);
             human.Enabled = Camera.Main is not { } camera || Vector3.Distance(camera.Node.Position, head) > FirstPersonDistance;
-        }), new Reveal(human));
+        }), new Reveal(human), RacketSkins.On(rubber));
     }
 
     /// <summary>Shows the body again when the first-person racket goes.</summary>

@@ -26,6 +26,9 @@ internal static class RewardUi
     })
     { Bleed = 16 });
 
+    /// <summary>The face of the player's own row in a ranking.</summary>
+    public static Sprite OwnRow { get; } = Shapes.Panel(new Tone(Color.Rgb(0xEE7612), Color.Rgb(0xC7450A), Color.White), 12);
+
     /// <summary>A page with the wallet in its header and the adaptive banner under its body.</summary>
     public static Canvas Page(string title, out Button back, params IEnumerable<INodeOwner> body) =>
         Ui.Page(title, out back, Ui.Group().Inset(32, 0, 32, BannerRoom).With(body))

@@ -80,7 +80,7 @@ public static class LeaderboardScreen
         row.Filled += () =>
         {
             if (row.IsPlayer)
-                face.Sprite = Shapes.Panel(Tone.Orange, 12, raised: isOverlay);
+                face.Sprite = RewardUi.OwnRow;
             medal.Enabled = !row.IsPlayer && row.myindex < Honours.Places.Count;
             if (medal.Enabled)
                 (medal.Tint, rank.Color) = (Honours.Places[row.myindex], Theme.Navy);

@@ -19,7 +19,6 @@ internal static class LeagueRows
     private const float Prize = 18;
 
     public static Sprite RivalFace { get; } = Shapes.Panel(Tone.Quiet, 12, raised: false);
-    public static Sprite PlayerFace { get; } = Shapes.Panel(Tone.Orange, 12);
 
     public static Image Captions() =>
         Ui.Picture(Shapes.Panel(Tone.Card, 6, raised: false)).FullWidth(CaptionsHeight, 18).At(Anchor.Top).With(

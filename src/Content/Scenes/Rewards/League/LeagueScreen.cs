@@ -36,7 +36,7 @@ public static class LeagueScreen
             NamesList = Rivals.Names,
             dpList = Rivals.Pictures,
             Dummydp = Portraits.Unknown,
-            playerItemSprite = LeagueRows.PlayerFace,
+            playerItemSprite = RewardUi.OwnRow,
             RivalItemSprite = LeagueRows.RivalFace,
             Landing = landing,
         };

@@ -62,18 +62,20 @@ public static class WheelScreen
         });
         var flick = pointer.Node.Add(new Motion { Seconds = 0.18f, Apply = t => pointer.Turned(roll: 22 * (1 - t)) });
         wheel.Ticked += flick.Replay;
-        spin.OnClick(Gyrelo.CallWatchAd);
+        spin.OnClick(() =>
+        {
+            // Leaving during the spin could lose a prize that has been paid for with a video.
+            wheel.OnSpinStart(() => back.Interactable = false);
+            wheel.OnSpinEnd(_ => back.Interactable = true);
+            Gyrelo.CallWatchAd();
+        });
         back.OnClick(() =>
         {
             MainMenu.instance?.ClosePanel(page);
             BannerCall.LuckyWheelDon();
         });
         return wheel.Having(new EveryFrame(() =>
-        {
-            // Leaving now could lose a spin that has been paid for with a video.
-            back.Interactable = !wheel.IsSpinning;
-            lights.Turned(roll: WheelArt.BulbStep * (Run.Current.Clock.Frame / (wheel.IsSpinning ? 7 : 36) % 2));
-        }));
+            lights.Turned(roll: WheelArt.BulbStep * (Run.Current.Clock.Frame / (wheel.IsSpinning ? 7 : 36) % 2))));
     }
 
     private static T FromHub<T>(T widget) where T : INodeOwner
