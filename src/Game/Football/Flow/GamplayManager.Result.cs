@@ -1,0 +1,77 @@
+using Homeground.Game.Competitions.Career;
+using Homeground.Game.Services;
+
+namespace Homeground.Game.Football.Flow;
+
+public sealed partial class GamplayManager
+{
+    public required Template LevelUpPrefaeb { get; init; }
+
+    /// <summary>Above 0 if the home team has won, on goals or else on penalties; below 0 if it has lost.</summary>
+    public int HomeLead => HomeScore != AwayScore ? HomeScore - AwayScore : HomePenaltyScore - AwayPenaltyScore;
+
+    /// <summary>Leaves the match, and with it any career level.</summary>
+    public void LoadScene(int sceneIndex)
+    {
+        CareerManager.IsCareer = false;
+        ContinueCareer(sceneIndex);
+    }
+
+    /// <summary>Leaves the match, and stays in the career.</summary>
+    public void ContinueCareer(int sceneIndex)
+    {
+        Clock.Scale = 1;
+        guiManager.ShowLoadingScreen();
+        Ads.Instance?.HideBannerAd();
+        After(1, () => Scenes.Load(sceneIndex));
+    }
+
+    private IEnumerable<Wait> ShowResult()
+    {
+        var prize = Prefs.GetInt(PrefKeys.StadiumPrize);
+        Prefs.SetFlag(PrefKeys.DoublesLockState, true);
+        guiManager.CompletePanelQuickMatch.Show(HomeSide, Offline ? AwaySide with { Logo = dummyPlayer1Sprite } : AwaySide, HomeLead, prize);
+        if (HomeLead > 0)
+            RewardWin(prize);
+        else if (HomeLead < 0)
+            Ads.Instance?.LogEvent(IsPenaltyMatch ? "penalty_home_loos" : "quick_home_loos");
+        yield return Wait.Seconds(1);
+
+        PlayMusic();
+        guiManager.objects[HudObject.SecondHalfControl].Active = false;
+        guiManager.objects[HudObject.EndOfMatchControls].Active = true;
+        AdvanceMission(from: 0);
+        if (IsPenaltyMatch)
+            AdvanceMission(from: 1);
+    }
+
+    private void RewardWin(int prize)
+    {
+        AdvanceMission(from: 2);
+        Prefs.Add(PrefKeys.Coins, prize);
+        Prefs.SetFlag(PrefKeys.TournamentLockState, true);
+        Ads.Instance?.LogEvent(IsPenaltyMatch ? "penalty_home_Win" : "quick_home_Win");
+        var wins = Prefs.Add(IsPenaltyMatch ? PrefKeys.PenaltyWin : PrefKeys.QuicMatchWin, 1);
+        if (CareerManager.IsCareer)
+        {
+            Prefs.Add(PrefKeys.CareerProgressValue, 1);
+            guiManager.RematchButton.Active = guiManager.CareerContinue.Active = false;
+        }
+
+        if (wins % 2 == 0)
+            LevelUpPrefaeb.Spawn();
+    }
+
+    /// <summary>The missions, in order: finish a match, finish a penalty match, win a match.</summary>
+    private void AdvanceMission(int from)
+    {
+        if (Prefs.GetInt(PrefKeys.Dailytask) == from)
+            Prefs.SetInt(PrefKeys.Dailytask, from + 1);
+    }
+
+    private void PlayMusic()
+    {
+        Play(MatchSound.Music);
+        AudioSources[MatchSound.Crowd].Stop();
+    }
+}

@@ -1,0 +1,50 @@
+namespace Homeground.Game.Football.Flow;
+
+public sealed partial class UiHander
+{
+    private const int RematchAcceptedPercent = 30;
+
+    private bool hasReplied;
+
+    public required ResultPanel CompletePanelQuickMatch { get; init; }
+
+    /// <summary>The bubble with the opponent's answer to a rematch request.</summary>
+    public required Node ReplyObj { get; init; }
+
+    public required Node RematchButton { get; init; }
+
+    public required Node CareerContinue { get; init; }
+
+    public void CallRematch()
+    {
+        if (GamplayManager.Offline)
+        {
+            PlayAgain();
+            return;
+        }
+
+        After(Dice.Roll(1, 3), WaitToReply);
+        RematchButton.Active = false;
+    }
+
+    private void WaitToReply()
+    {
+        // The player may have left for the menu while the opponent was making up his mind.
+        if (hasReplied || LoadingScreen.IsShown)
+            return;
+        hasReplied = ReplyObj.Active = true;
+
+        var accepts = Dice.Index(100) < RematchAcceptedPercent;
+        ReplyObj.GetBelow<Label>().Text = accepts ? "Let's play" : "Sorry Can't play";
+        if (accepts)
+            PlayAgain();
+        else
+            After(2, () => ReplyObj.Active = false);
+    }
+
+    private void PlayAgain()
+    {
+        ShowLoadingScreen();
+        After(1, () => Scenes.Load(SceneNumbers.Match));
+    }
+}
