@@ -9,7 +9,7 @@ public static class Entrances
     {
         [Default] = run => run.Scenes.Load(SceneNumbers.Splash),
         ["menu"] = run => run.Scenes.Load(SceneNumbers.Menu),
-        ["match"] = run => run.Scenes.Load(SceneNumbers.Match),
+        ["match"] = EnterMatch,
         ["bonus"] = run =>
         {
             SportChoice.Current.Sport = Sport.TableTennis;
@@ -24,4 +24,12 @@ public static class Entrances
     public static IReadOnlyCollection<string> Names => All.Keys;
 
     internal static void Enter(string name, Run run) => All[name](run);
+
+    /// <summary>With no menu to choose a mode, it is a quick match unless another is stored.</summary>
+    private static void EnterMatch(Run run)
+    {
+        if (!run.Prefs.GetFlag(PrefKeys.Tournament) && !run.Prefs.GetFlag(PrefKeys.Penalty))
+            run.Prefs.SetFlag(PrefKeys.Quickmatch, true);
+        run.Scenes.Load(SceneNumbers.Match);
+    }
 }

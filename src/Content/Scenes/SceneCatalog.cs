@@ -17,7 +17,7 @@ public sealed class SceneCatalog : ISceneCatalog
 
         (SceneNumbers.Menu, _) => new(number, "Main menu", Shell.Menu.MenuScene.Build),
 
-        (SceneNumbers.Match, Sport.Football) => new(number, "Football match", KitGallery.Scene.Build),
+        (SceneNumbers.Match, Sport.Football) => new(number, "Football match", Football.MatchScene.Build),
 
         (SceneNumbers.Match, Sport.TableTennis) => new(number, "Table tennis match", TableTennis.Match.TennisScene.Build),
 

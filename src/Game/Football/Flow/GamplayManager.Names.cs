@@ -15,7 +15,7 @@ public sealed partial class GamplayManager
     /// <summary>The computer's portrait in an offline match.</summary>
     public required Sprite dummyPlayer2Sprite { get; init; }
 
-    private (string Name, Sprite Logo) HomeSide => (Prefs.GetString(PrefKeys.MyTeamName), Offline ? dummyPlayer1Sprite : myteamLogo);
+    private (string Name, Sprite Logo) HomeSide => (Prefs.GetString(PrefKeys.MyTeamName, "You"), Offline ? dummyPlayer1Sprite : myteamLogo);
 
     private (string Name, Sprite Logo) AwaySide => Offline
         ? ("AI", dummyPlayer2Sprite)

@@ -22,7 +22,7 @@ public sealed partial class GamplayManager
     {
         Clock.Scale = 1;
         guiManager.ShowLoadingScreen();
-        Ads.Instance?.HideBannerAd();
+        Ads.Instance?.HideAllBanners();
         After(1, () => Scenes.Load(sceneIndex));
     }
 

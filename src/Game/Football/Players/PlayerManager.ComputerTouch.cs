@@ -40,7 +40,7 @@ public sealed partial class PlayerManager
         else if (isRealMatch && PassOnFirstTouch)
         {
             yield return Wait.For(WindUp(Moves.Pass));
-            PassTo(Team[Dice.Roll(5, 7)].Position);
+            PassTo(SetPieceReceiver().Position);
             PassOnFirstTouch = false;
         }
         else if (ChooseReceiver(receivers, isRealMatch) is { } receiver)
@@ -53,6 +53,8 @@ public sealed partial class PlayerManager
             ComputerDribble();
         }
     }
+
+    private PlayerManager SetPieceReceiver() => Team[Dice.Roll(5, 7)];
 
     private PlayerManager? ChooseReceiver(Receivers receivers, bool isRealMatch)
     {

@@ -22,7 +22,10 @@ public sealed partial class PlayerManager
         if (PassOnFirstTouch && !gameController.IsToturial)
         {
             yield return Wait.For(WindUp(Moves.Pass));
-            Pass((Team[KickOffReceiver].Position - Position).Unit(), speedPerUnit: 0.5f, Ball.Homepowerboost);
+
+            // The usual receiver takes the corners himself, and plays those into the box as the computer does.
+            var receiver = Team[KickOffReceiver] == this ? SetPieceReceiver() : Team[KickOffReceiver];
+            Pass((receiver.Position - Position).Unit(), speedPerUnit: 0.5f, Ball.Homepowerboost);
             PassOnFirstTouch = false;
         }
         else if (matchController.IsShootPending)

@@ -35,7 +35,7 @@ public sealed partial class PlayerManager : Component
     public float PlayerSpeed { get; set; } = 4;
 
     /// <summary>The share of his speed at which he runs to his attacking place.</summary>
-    public required float GoToAttackSpeed { get; set; }
+    public required float GoToAttackSpeed { get; init; }
 
     public required float GoToDefenseSpeed { get; init; }
 

@@ -1,0 +1,48 @@
+using Homeground.Game.Football.Players;
+
+namespace Homeground.Content.Scenes.Football.Players;
+
+/// <summary>A footballer's places, for a team that attacks toward +x with the ball on the centre spot.</summary>
+public sealed record Role(Vector2 KickOff, Vector2 Defence, Vector2 Attack);
+
+/// <summary>
+/// Three at the back, four in midfield and three up front. The rules give 1 the kick-offs, throw-ins and corners, throw the
+/// ball out to 1 to 4, and pass to 5 to 10; set pieces go to 5 to 7.
+/// </summary>
+public static class Formation
+{
+    /// <summary>A footballer settles a sixth of the way from his point to the ball, so his point lies this much further out.</summary>
+    public const float PointOverPlace = 1.2f;
+
+    public static IReadOnlyList<Role> Roles { get; } =
+    [
+        new(KickOff: new(-46, 0), Defence: new(-41.5f, 0), Attack: new(-39, 0)),
+        new(KickOff: new(-13, 2), Defence: new(-21, 0), Attack: new(-5, 2)),
+        new(KickOff: new(-29, -12), Defence: new(-30, -10), Attack: new(-17, -14)),
+        new(KickOff: new(-29, 12), Defence: new(-30, 10), Attack: new(-17, 14)),
+        new(KickOff: new(-32, 0), Defence: new(-33, 0), Attack: new(-23, 0)),
+        new(KickOff: new(-20, -3), Defence: new(-11, 0), Attack: new(10, -2)),
+        new(KickOff: new(-14, -13), Defence: new(-17, -16), Attack: new(19, -12)),
+        new(KickOff: new(-14, 14), Defence: new(-17, 16), Attack: new(22, 11)),
+        new(KickOff: new(-3, -19), Defence: new(-1, -17), Attack: new(29, -19)),
+        new(KickOff: new(-3, 19), Defence: new(-1, 17), Attack: new(8, 20)),
+        new(KickOff: new(-8.5f, -3), Defence: new(7, 0), Attack: new(31, 1)),
+    ];
+
+    /// <summary>Moves the home team's outfield places by the tactics board's settings, each from 0 to 1 and neutral at a half.</summary>
+    public static void Adjust(IReadOnlyList<PlayerManager> team, float spread, float push, float runs)
+    {
+        var (scale, shift) = (new Vector2(1, float.Lerp(0.75f, 1.25f, spread)), Vector2.UnitX * float.Lerp(-5, 5, push));
+        foreach (var (player, role) in team.Zip(Roles).Skip(1))
+        {
+            Move(player.DefensePosition, role.Defence);
+            Move(player.AttackPosition, role.Attack + Vector2.UnitX * (role.Attack.X > 0 ? float.Lerp(-4, 4, runs) : 0));
+        }
+
+        void Move(Node point, Vector2 place)
+        {
+            var moved = (place * scale + shift) * PointOverPlace;
+            point.Position = point.Position with { X = moved.X, Z = moved.Y };
+        }
+    }
+}

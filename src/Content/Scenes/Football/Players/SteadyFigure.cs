@@ -1,0 +1,74 @@
+using Homeground.Game.Football.Players;
+
+namespace Homeground.Content.Scenes.Football.Players;
+
+/// <summary>
+/// Draws a footballer as he is meant to look. The rules move him in fits and starts that repeat with each cycle of his
+/// perception; his mean over one cycle is free of them. This node offsets and turns his model onto that mean.
+/// </summary>
+public sealed class SteadyFigure : Component
+{
+    private const int Cycle = 9;
+
+    /// <summary>A move longer than this in one tick is a placement.</summary>
+    private const float LongestStep = 1;
+
+    private const float RunsAbove = 1.1f;
+    private const float StandsBelow = 0.6f;
+
+    /// <summary>Faster than this, an outfield player is drawn facing the way he runs.</summary>
+    private const float FacesAheadAbove = 3;
+
+    private const float TurnPerSecond = 15;
+
+    private readonly Vector3[] past = new Vector3[Cycle];
+    private int oldest;
+    private Vector3 velocity;
+    private Quaternion facing = Quaternion.Identity;
+
+    public required PlayerManager Player { get; init; }
+
+    private bool IsOnHisFeet => Player.playerAnimator.State.Trigger is Moves.Run or Moves.Idle or Moves.KeeperIdle;
+
+    protected override void OnEnable() => Array.Fill(past, new Vector3(float.MaxValue));
+
+    /// <summary>The rules flicker between running and standing as he nears his place, and this has the last word on it.</summary>
+    protected override void OnFrame()
+    {
+        var animator = Player.playerAnimator;
+        if (!IsOnHisFeet)
+            return;
+        var isRunning = velocity.Length() > (animator.State.Trigger == Moves.Run ? StandsBelow : RunsAbove);
+        animator.Fire(isRunning ? Moves.Run : Player.IsGoalkeeper ? Moves.KeeperIdle : Moves.Idle);
+    }
+
+    protected override void OnLateFrame()
+    {
+        var position = Player.Position.Flat();
+        var isPlaced = Vector3.Distance(position, past[(oldest + Cycle - 1) % Cycle]) > LongestStep;
+        if (isPlaced)
+            Array.Fill(past, position);
+        else if (Clock.Delta < Clock.Step / 100)
+            return;
+
+        var travel = position - past[oldest];
+        past[oldest] = position;
+        oldest = (oldest + 1) % Cycle;
+        velocity = travel / (Cycle * Clock.Step);
+
+        // The mean lies half a cycle in the past, so it is carried forward by as much.
+        var sum = Vector3.Zero;
+        foreach (var earlier in past)
+            sum += earlier;
+        Node.LocalPosition = (sum / Cycle + travel * ((Cycle - 1f) / 2 / Cycle) - position) / Player.Node.LocalScale.X;
+        Turn(isPlaced ? 1 : TurnPerSecond * Clock.Delta);
+    }
+
+    private void Turn(float share)
+    {
+        var runsAhead = IsOnHisFeet && !Player.IsGoalkeeper && velocity.Length() > FacesAheadAbove;
+        var way = runsAhead ? velocity : Vector3.Transform(Vector3.UnitZ, Player.Facing).Flat();
+        facing = Quaternion.Lerp(facing, Rotations.LookAlong(way), Maths.Saturate(share));
+        Player.ModelParent.LocalRotation = facing * Quaternion.Conjugate(Player.Facing);
+    }
+}

@@ -1,0 +1,97 @@
+using Homeground.Game.Football.Flow;
+using Homeground.Game.Football.Match;
+using Homeground.Game.Football.Players;
+using Homeground.Playtest.Verbs;
+
+namespace Homeground.Playtest.Football;
+
+/// <summary>A whole football match, from the versus panel to the rematch, with its restarts, saves and goals.</summary>
+public sealed class MatchLeg : ITourLeg
+{
+    private const float LongestWait = 400;
+
+    public string Name => "football";
+
+    public void Walk(Tour tour)
+    {
+        var driver = tour.Start(FootballGame.QuickMatch());
+        var (match, director, bot) = (driver.Get<MatchManager>(), driver.Get<GamplayManager>(), new FootballBot(driver));
+        Intro(tour, driver, director.cameraSmoothFollow);
+        Play(3);
+        tour.Shot("play", 0);
+        tour.Strip("run", frames: 12, ticksApart: 5, zoom: 2.2f, bot);
+        Until(() => match.IsPassPending);
+        tour.Strip("pass", frames: 12, ticksApart: 8, bot: bot);
+
+        driver.Press(Key.Escape);
+        tour.Shot("pause");
+        driver.Click("RESUME");
+        Until(() => match.AllPlayers.Any(player => player.Tackled));
+        tour.Strip("tackle", frames: 8, ticksApart: 7, zoom: 2, bot);
+        Until(() => match.IsShootPending);
+        tour.Shot("attack", 0);
+        tour.Strip("shot", frames: 12, ticksApart: 6, zoom: 1.2f, bot);
+        Restarts(tour, driver, match, bot);
+
+        Until(() => driver.CanClick("TACTICS"), isPlaying: false);
+        tour.Shot("half-time");
+        driver.Click("TACTICS");
+        tour.Shot("tactics");
+        driver.Click("DONE");
+        driver.Click("SECOND HALF");
+        Play(8);
+        tour.Shot("second-half", 0);
+
+        director.HomeScore = director.AwayScore + 3;
+        director.MatchTimer = 0;
+        Until(() => match.GoToExit);
+        tour.Shot("full-time", 1.2f);
+        Until(() => bot.IsFinished);
+        tour.Shot("result");
+        driver.Click("REMATCH");
+        driver.WaitUntil(() => driver.Get<UiHander>().ReplyObj.Active);
+        tour.Shot("rematch", 0.3f);
+
+        void Until(Func<bool> condition, bool isPlaying = true) => driver.WaitUntil(condition, LongestWait, isPlaying ? bot : null);
+
+        void Play(float seconds)
+        {
+            var end = driver.Run.Clock.Time + seconds;
+            Until(() => driver.Run.Clock.Time > end && bot.IsInPlay);
+        }
+    }
+
+    private static void Intro(Tour tour, Driver driver, SmoothFollow camera)
+    {
+        tour.Shot("versus", 2);
+        driver.WaitUntil(() => camera.positionID == CameraMode.FlyIn);
+        tour.Strip("fly-in", frames: 8, ticksApart: 22);
+        tour.Shot("line-up", 2);
+        driver.WaitUntil(() => camera.positionID == CameraMode.KickOff);
+        tour.Strip("kick-off", frames: 8, ticksApart: 24);
+    }
+
+    /// <summary>Sends the ball out of play and into the net by hand, rather than wait for the match to do it.</summary>
+    private static void Restarts(Tour tour, Driver driver, MatchManager match, FootballBot bot)
+    {
+        Send(new(10, 1, -27), new(0, 0, -20), lastTouchIsHome: false);
+        tour.Shot("throw-in", 2.6f);
+        Send(new(48, 1, 20), new(20, 0, 0), lastTouchIsHome: false);
+        tour.Shot("corner", 3.5f);
+        Send(new(-48, 1, -12), new(-20, 0, 0), lastTouchIsHome: false);
+        tour.Shot("goal-kick", 3.5f);
+        Send(new(49.5f, 1, 4.2f), new(20, 0, 0), lastTouchIsHome: true);
+        tour.Strip("goal", frames: 12, ticksApart: 18);
+        tour.Shot("celebration", 1.5f);
+        driver.WaitUntil(() => driver.Get<GamplayManager>().fadoutimage.Active);
+        tour.Shot("after-goal");
+
+        void Send(Vector3 from, Vector3 velocity, bool lastTouchIsHome)
+        {
+            driver.WaitUntil(() => bot.IsInPlay && match.IsBallInPlay && !match.AllPlayers.Any(player => player.PassOnFirstTouch), LongestWait, bot);
+            match.LastPlayerTouch = match.Team(lastTouchIsHome)[^1];
+            match.Ball.PlaceAt(from);
+            match.Ball.Velocity = velocity;
+        }
+    }
+}
