@@ -41,7 +41,7 @@ public sealed partial class MatchManager : Component
 
     public IEnumerable<PlayerManager> AllPlayers => HomeTeamPlayers.Concat(AwayTeamPlayers);
 
-    public Joystick joystick => Joystick.Named(JoystickName);
+    public Joystick joystick => field ??= Joystick.Named(JoystickName);
 
     public bool PlayingMatch { get; set; }
 
