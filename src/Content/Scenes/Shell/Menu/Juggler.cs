@@ -1,3 +1,4 @@
+using Homeground.Content.Art.Football;
 using Homeground.Game.Shell.Customisation;
 
 namespace Homeground.Content.Scenes.Shell.Menu;
@@ -11,9 +12,7 @@ public static class Juggler
     private static readonly Sound Touch =
         Synth.Once("Touch", 0.12f, 0.1f, synth => synth.Tone(0, 0.1f, 190, 1, glideTo: 110).Noise(0, 0.03f, 900, 0.3f));
 
-    private static readonly Mesh Sphere = MeshBuilder.Build(mesh => mesh.Sphere(default, BallRadius));
-
-    private static readonly Vector3 Stand = new(0, 180 - 24, 0);
+    private static readonly Vector3 Stand = new(0, 150, 0);
     private static readonly Vector3 Rest = new(0.13f, BallRadius, 0.62f);
 
     public static IReadOnlyList<Template<PlayerMainMeuHandler>> Templates { get; } =
@@ -21,8 +20,9 @@ public static class Juggler
 
     public static Node Ball()
     {
-        var skin = new Node("Skin").Having(new Model(Sphere) { CastsShadow = true });
-        skin.Add(new Motion
+        var skin = BallModel.Build().Scaled(BallRadius / Pitch.BallRadius);
+        skin.Having(new EveryFrame(() => skin.Coating.Texture = Run.Current.Prefs.GetItem(PrefKeys.ActiveSkinIndex, BallSkins.Textures)));
+        skin.Having(new Motion
         {
             Seconds = JugglingClips.TouchSeconds,
             Curve = Ease.Linear,

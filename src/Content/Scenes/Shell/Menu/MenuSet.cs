@@ -1,10 +1,55 @@
+using Homeground.Content.Scenes.Football.Ground;
+using Homeground.Game.Shell.Customisation;
+
 namespace Homeground.Content.Scenes.Shell.Menu;
 
-/// <summary>The corner of the ground in which the menu's character stands, and the camera on it.</summary>
+/// <summary>The stadium last chosen, laid round the menu's character at the origin, and the camera on that character.</summary>
 public static class MenuSet
 {
-    private static readonly Mesh Lawn = MeshBuilder.Build(mesh => mesh.In(Color.Rgb(0x3E9B35)).Floor(default, 80, 80));
+    /// <summary>The ground is built for footballers who are larger than life.</summary>
+    private const float GroundScale = 1 / 1.4f;
+    private const float GroundYaw = -118;
+    private const float ShareClosedPerTick = 0.09f;
 
-    public static Node Build() => new Node("Set").Having(new Model(Lawn), new Lighting()).With(
-        new Node("Camera").At(0.7f, 1.2f, -4.6f).Facing(new(0.7f, 0.95f, 0)).Add(new Camera { FieldOfView = 32, Background = Theme.Slate }));
+    /// <summary>Where on the pitch the character stands.</summary>
+    private static readonly Vector3 Spot = new(19, 0, -5);
+
+    private static readonly Shot Home = new(new(0.72f, 0.78f, -3.9f), new(0.72f, 1.0f, 0));
+    private static readonly Shot WholeLook = new(new(1.06f, 1, -3.7f), new(1.06f, 0.98f, 0));
+    private static readonly Shot Face = new(new(0.56f, 1.36f, -1.95f), new(0.56f, 1.46f, 0));
+
+    public static Node Build()
+    {
+        var look = GroundLook.Of(Run.Current.Prefs.GetInt(PrefKeys.StadiumIndex));
+        var ground = new Node("Stadium").Turned(yaw: GroundYaw).Scaled(GroundScale).With(Ground.Build(look).At(-Spot));
+        var keyLight = new Lighting
+        {
+            Sun = look.Sun,
+            SunDirection = new(0.5f, -0.62f, 0.6f),
+            Sky = new(0.6f, 0.63f, 0.72f),
+            Rim = look.Horizon.Darker(0.55f),
+        };
+        return new Node("Set").With(ground, new Node("Key light").Having(keyLight), Camera());
+    }
+
+    private static Node Camera()
+    {
+        var camera = new Node("Camera").At(Home.Eye).Facing(Home.Target).Having(new Camera { FieldOfView = 38, Background = Theme.Navy });
+        var shot = Home;
+        return camera.Having(new EveryFrame(() =>
+        {
+            shot = shot.Toward(Wanted(), ShareClosedPerTick);
+            var drift = Rotations.FromAngles(0, 4 * (float)Math.Sin(Run.Current.Clock.RealTime * 0.22), 0);
+            camera.At(Vector3.Transform(shot.Eye, drift)).Facing(Vector3.Transform(shot.Target, drift));
+        }));
+    }
+
+    private static Shot Wanted() => CharacterCustomization.instance is { ActiveTab: { Canvas.IsShown: true } tab } screen
+        ? tab.assettype is AssetType.hair or AssetType.beared && !screen.CharacterLockUI.Active ? Face : WholeLook
+        : Home;
+
+    private readonly record struct Shot(Vector3 Eye, Vector3 Target)
+    {
+        public Shot Toward(Shot other, float share) => new(Vector3.Lerp(Eye, other.Eye, share), Vector3.Lerp(Target, other.Target, share));
+    }
 }
