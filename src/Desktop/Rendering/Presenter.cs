@@ -73,9 +73,14 @@ public sealed class Presenter : IDisposable
     private void DrawPicture(Run run, CameraPicture picture, Camera camera, Vector2 pixels, float blend)
     {
         var target = targets[(picture, Math.Max(1, (int)pixels.X), Math.Max(1, (int)pixels.Y))];
-        target.Bind();
-        world.Draw(run, camera, target.Width, target.Height, blend);
-        target.Resolve();
+        if (!picture.IsStill || !target.HoldsStill)
+        {
+            target.Bind();
+            world.Draw(run, camera, target.Width, target.Height, blend);
+            target.Resolve();
+            target.HoldsStill = picture.IsStill;
+        }
+
         painter.Offer(picture, target);
     }
 

@@ -39,6 +39,9 @@ internal sealed class RenderTarget : IDisposable
 
     public GpuTexture Texture { get; }
 
+    /// <summary>Whether what was last drawn into it was a still picture.</summary>
+    public bool HoldsStill { get; set; }
+
     public void Bind() => gl.BindFramebuffer(FramebufferTarget.Framebuffer, drawn);
 
     public void Resolve() => Copy(drawn, resolved, Width, Height);

@@ -79,7 +79,7 @@ internal sealed class WorldRenderer : IDisposable
 
         gl.Enable(EnableCap.Blend);
         gl.DepthMask(false);
-        if (display.Shadows)
+        if (display.Shadows && view.Lighting.Shadow.A > 0)
             DrawShadows();
         view.Blended.ForEach(Draw);
         gl.Disable(EnableCap.DepthTest);

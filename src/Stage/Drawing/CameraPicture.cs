@@ -4,4 +4,7 @@ namespace Homeground.Stage.Drawing;
 public sealed class CameraPicture(string name) : Sprite(name)
 {
     public Camera? Camera { get; internal set; }
+
+    /// <summary>Whether nothing in it moves, so that the picture last drawn may be shown again at no cost.</summary>
+    public bool IsStill { get; set; }
 }

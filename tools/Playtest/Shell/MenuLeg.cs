@@ -27,6 +27,9 @@ public sealed class MenuLeg : ITourLeg
         tour.Shot("home", 1);
         driver.Wait(0.6f);
         tour.Strip("juggling", frames: 16, ticksApart: 8);
+        driver.Click("Profile");
+        tour.Shot("profile-again");
+        driver.Press(Key.Escape);
         driver.Click("Settings");
         tour.Shot("settings");
         driver.Press(Key.Escape);

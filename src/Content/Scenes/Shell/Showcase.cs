@@ -20,4 +20,17 @@ public static class Showcase
         var light = new Lighting { SunDirection = new(0.35f, -0.6f, 0.7f), Sky = new(0.62f, 0.64f, 0.72f), Shadow = Color.Clear };
         return Ui.Picture(picture).With(new Node("Studio").Having(new Studio(), light).With(camera).With(models));
     }
+
+    /// <summary>Holds the models still, which costs nothing to draw, except while something holds.</summary>
+    public static Image MovingWhile(this Image showcase, Func<bool> isMoving)
+    {
+        var picture = (CameraPicture)showcase.Sprite!;
+        var animators = showcase.Node.AllBelow<Animator>().ToList();
+        return showcase.Having(new EveryFrame(() =>
+        {
+            picture.IsStill = !isMoving();
+            foreach (var animator in animators)
+                animator.Speed = picture.IsStill ? 0 : 1;
+        }));
+    }
 }

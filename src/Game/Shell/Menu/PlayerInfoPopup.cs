@@ -18,6 +18,7 @@ public sealed class PlayerInfoPopup : Component
 
     public required Image Dp { get; init; }
 
+    /// <summary>The avatars to choose from. A new player sees them at once.</summary>
     public required Node DpSelectionPopup { get; init; }
 
     public required IReadOnlyList<Sprite> allDpSprites { get; init; }
@@ -27,7 +28,7 @@ public sealed class PlayerInfoPopup : Component
 
     public required Node Outline { get; init; }
 
-    /// <summary>Keeps an app-open ad from following the next return of the focus, which an on-screen keyboard may cause.</summary>
+    /// <summary>Keeps an app-open ad from following the return from a page that the pop-up has opened.</summary>
     public static void AppOpenHideCall() => Ads.Instance?.fullscreenAdshowing = true;
 
     public void OpenSelectDp() => DpSelectionPopup.Active = true;
@@ -70,6 +71,7 @@ public sealed class PlayerInfoPopup : Component
     {
         Playerinput.Text = Prefs.GetString(PrefKeys.MyTeamName);
         SelectDp(Prefs.GetIndex(PrefKeys.PlayerProfileDp, allDpSprites.Count));
+        DpSelectionPopup.Active = Published.Get<MainMenu>().first;
         MainMenu.HideLongBanner();
     }
 

@@ -32,10 +32,10 @@ public static class CustomisationScreen
             Ui.Header("CUSTOMISE", out var back).As(out var header),
             WalletPills.Row(),
             card,
-            Ui.Card(Tone.Glass, 16).Sized(250, 66).At(Anchor.BottomLeft, 24, 70).SlidingIn(-60, 0).With(
+            Ui.Card(Tone.Glass, 16).Sized(220, 62).At(Anchor.BottomLeft, 24, 70).SlidingIn(-60, 0).With(
                 Ui.Picture(null).Sized(42, 28).At(Anchor.Left, 16).As(out var flag),
-                Ui.Heading("", 28).Aligned(Anchor.Left).Inset(70, 6, 12, 24).As(out var name),
-                Ui.Text("", 14, Theme.Mist).Aligned(Anchor.Left).Inset(70, 40, 12, 6).As(out var country)));
+                Ui.Heading("", 28).Aligned(Anchor.Left).Inset(70, 8, 12, 18).As(out var name),
+                Ui.Text("", 14, Theme.Mist).Aligned(Anchor.Left).Inset(70, 41, 12, 4).As(out var country)));
         header.GetBelow<Label>().Outlined();
         var screen = layer.Node.Add(new CharacterCustomization
         {
@@ -81,7 +81,7 @@ public static class CustomisationScreen
             Ui.IconButton("Next", Icon.ChevronRight).Sized(46).At(Anchor.Right, -14, 14).Repeatable().OnClick(list.Next));
     }
 
-    private static Image ItemsLock() => Ui.Picture(Shapes.Rounded(18), Theme.Navy.WithAlpha(0.9f)).Named("Items lock")
+    private static Image ItemsLock() => Ui.Picture(Shapes.Rounded(18), Theme.Navy.WithAlpha(0.96f)).Named("Items lock")
         .Inset(10, ItemsTop - 4, 10, 10).Having(new Blocker()).Inactive();
 
     private static Node Purchase(out Button buy, out Label price)

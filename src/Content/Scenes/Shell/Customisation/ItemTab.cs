@@ -49,6 +49,7 @@ public static class ItemTab
     private static GetCharacterAsset BuildOffer()
     {
         var offer = Ui.Group("Offer").FullWidth(44, 6).At(Anchor.Bottom, 0, 6).PoppingIn().With(
+            Ui.Fill(Tone.Quiet.Bottom).Inset(12, 8, 12, 0),
             Ui.PriceButton("Buy item", Currencies.Gem, $"{PlayercustomeAssets.GemPrice}").Sized(104, 44).At(Anchor.Left).As(out var gems),
             Ui.IconButton("Watch for item", Icon.MoviePlay, Tone.Orange).Sized(58, 44).At(Anchor.Right).As(out var video))
             .Add(new GetCharacterAsset());

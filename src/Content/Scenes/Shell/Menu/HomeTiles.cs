@@ -63,13 +63,13 @@ public static class HomeTiles
     }
 
     public static Button Powers() => Tile("POWERS", "Football super powers", Tone.Violet, out _,
-        Art(PowerDesign.All[5].Emblem, 46, -38, 4),
-        Art(PowerDesign.All[0].Emblem, 46, 28, -22),
-        Art(PowerDesign.All[1].Emblem, 70, 6, 14));
+        Art(PowerDesign.All[5].Emblem, 44, -32, 28),
+        Art(PowerDesign.All[0].Emblem, 44, 30, -20),
+        Art(PowerDesign.All[1].Emblem, 68, 14, 14));
 
     public static Button Customise() => Tile("CUSTOMISE", "Players, kits, boots", Tone.Red, out _,
-        Art(Shirt, 76, 14, 10).Turned(roll: -10),
-        Art(Boot, 58, -36, 20));
+        Art(Shirt, 76, 16, 14).Turned(roll: -10),
+        Art(Boot, 56, -40, 24));
 
     private static Image Art(Sprite? sprite, float size, float x = 0, float y = 0) =>
         Ui.Picture(sprite).Sized(size).CentredAt(Anchor.Right, x - 62, y + 8);

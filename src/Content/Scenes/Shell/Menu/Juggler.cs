@@ -8,12 +8,12 @@ public static class Juggler
 {
     private const float BallRadius = 0.12f;
     private const float HopHeight = 0.62f;
+    private const float Yaw = 126;
 
     private static readonly Sound Touch =
         Synth.Once("Touch", 0.12f, 0.1f, synth => synth.Tone(0, 0.1f, 190, 1, glideTo: 110).Noise(0, 0.03f, 900, 0.3f));
 
-    private static readonly Vector3 Stand = new(0, 150, 0);
-    private static readonly Vector3 Rest = new(0.13f, BallRadius, 0.62f);
+    private static readonly Vector3 Rest = new(0.13f, BallRadius, 0.56f);
 
     public static IReadOnlyList<Template<PlayerMainMeuHandler>> Templates { get; } =
         [.. Cast.All.Select((character, i) => new Template<PlayerMainMeuHandler>(character.Name, () => Build(i)))];
@@ -29,14 +29,14 @@ public static class Juggler
             InRealTime = false,
             Apply = t => skin.At(0, 4 * t * (1 - t) * HopHeight, 0).Turned(pitch: 360 * t, yaw: 30),
         });
-        return new Node("Ball").At(Vector3.Transform(Rest, Rotations.FromAngles(Stand))).Having(new Speaker { Sound = Touch }).With(skin);
+        return new Node("Ball").At(Vector3.Transform(Rest, Rotations.FromAngles(0, Yaw, 0))).Having(new Speaker { Sound = Touch }).With(skin);
     }
 
     private static PlayerMainMeuHandler Build(int index)
     {
         var look = Cast.All[index].Look;
         var (figure, hair, beards) = Wardrobe.Dress(look, JugglingClips.States);
-        figure.Turned(yaw: Stand.Y).With(
+        figure.Turned(yaw: Yaw).With(
             new Node("Rest").At(Rest).As(out var rest),
             new Node("Instep").At(0.12f, 0.4f, 0.5f).As(out var instep),
             new Node("Lift").At(0.12f, 0.44f, 0.5f).As(out var lift));

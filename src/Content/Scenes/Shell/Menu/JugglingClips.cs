@@ -14,7 +14,7 @@ public static class JugglingClips
         Shift = new(-0.02f, 0),
         Arms = new(-16, 40, 88, 78),
         Back = new(-3, 4),
-        Head = new(-2, 14),
+        Head = new(-2, 30),
         LeftLeg = Leg.Planted(2, 4, 6),
         RightLeg = Leg.Planted(10, 14, 9),
     };
@@ -24,7 +24,7 @@ public static class JugglingClips
         Shift = new(-0.04f, 0),
         Back = new(7),
         Head = new(6),
-        LeftArm = new(14, 30, 42),
+        LeftArm = new(10, 22, 48),
         RightArm = new(-8, 26, 36),
         LeftLeg = Leg.Planted(10, 18, 0),
         RightLeg = new(22, 44, 3, 4),
@@ -34,7 +34,7 @@ public static class JugglingClips
     {
         Back = new(5, 6),
         Head = new(20),
-        LeftArm = new(26, 38, 46),
+        LeftArm = new(18, 28, 54),
         RightArm = new(-18, 32, 30),
         LeftLeg = Leg.Planted(6, 10, 0),
         RightLeg = new(44, 32, 2, 8),
@@ -43,14 +43,14 @@ public static class JugglingClips
     private static readonly Stance Salute = AtEase with
     {
         Back = new(-5, 6, -3),
-        Head = new(-6, 12),
+        Head = new(-6, 30),
         RightArm = new(20, 128, 44),
         LeftArm = new(-6, 16, 30),
     };
 
     public static IReadOnlyList<AnimatorState> States { get; } =
     [
-        new(KeyPoses.Once("Breather", (0, AtEase), (0.5f, HandsOnHips), (1.8f, HandsOnHips with { Head = new(0, 20, 3), Back = new(-1, 6) }),
+        new(KeyPoses.Once("Breather", (0, AtEase), (0.5f, HandsOnHips), (1.8f, HandsOnHips with { Head = new(0, 36, 3), Back = new(-1, 6) }),
             (2.4f, AtEase with { Head = new(18) })))
         { Trigger = PlayerMainMeuHandler.QuitKneeing, IsAction = true, Next = "Flick" },
         new(KeyPoses.Once("Flick",

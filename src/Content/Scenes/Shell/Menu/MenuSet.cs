@@ -8,20 +8,31 @@ public static class MenuSet
 {
     /// <summary>The ground is built for footballers who are larger than life.</summary>
     private const float GroundScale = 1 / 1.4f;
-    private const float GroundYaw = -118;
+    private const float GroundYaw = -101;
     private const float ShareClosedPerTick = 0.09f;
 
     /// <summary>Where on the pitch the character stands.</summary>
-    private static readonly Vector3 Spot = new(19, 0, -5);
+    private static readonly Vector3 Spot = new(14, 0, -3);
 
-    private static readonly Shot Home = new(new(0.72f, 0.78f, -3.9f), new(0.72f, 1.0f, 0));
+    private static readonly Shot Home = new(new(0.78f, 0.8f, -3.9f), new(0.78f, 0.93f, 0));
     private static readonly Shot WholeLook = new(new(1.06f, 1, -3.7f), new(1.06f, 0.98f, 0));
     private static readonly Shot Face = new(new(0.56f, 1.36f, -1.95f), new(0.56f, 1.46f, 0));
+
+    /// <summary>A veil behind the character, thickest over the crowd, which sets both it and the menu off from the stands.</summary>
+    private static readonly Mesh Haze = MeshBuilder.Build(mesh =>
+    {
+        mesh.Finish = vertex => vertex with
+        {
+            Color = Theme.Navy.WithAlpha(Curves.At(vertex.Position.Y, (0, 0), (0.9f, 0.36f), (1.9f, 0.36f), (3.8f, 0))),
+        };
+        mesh.Surface(1, 16, (u, v) => new(u * 24 - 11, (1 - v) * 3.8f, 6));
+    });
 
     public static Node Build()
     {
         var look = GroundLook.Of(Run.Current.Prefs.GetInt(PrefKeys.StadiumIndex));
-        var ground = new Node("Stadium").Turned(yaw: GroundYaw).Scaled(GroundScale).With(Ground.Build(look).At(-Spot));
+        var ground = new Node("Stadium").Turned(yaw: GroundYaw).Scaled(GroundScale)
+            .With(Ground.Build(look).At(-Spot).With(Spectators.Build(look)));
         var keyLight = new Lighting
         {
             Sun = look.Sun,
@@ -29,7 +40,8 @@ public static class MenuSet
             Sky = new(0.6f, 0.63f, 0.72f),
             Rim = look.Horizon.Darker(0.55f),
         };
-        return new Node("Set").With(ground, new Node("Key light").Having(keyLight), Camera());
+        var haze = new Model(Haze, new Coating { Blending = Blending.Alpha, IsUnlit = true }) { Order = 1 };
+        return new Node("Set").Having(haze).With(ground, new Node("Key light").Having(keyLight), Camera());
     }
 
     private static Node Camera()

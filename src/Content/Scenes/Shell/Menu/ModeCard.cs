@@ -19,6 +19,7 @@ public static class ModeCard
             picture.Inset(0, 0, 0, CaptionHeight),
             Ui.Heading(title, width > 300 ? 54 : 37).FullWidth(58, 14).At(Anchor.Bottom, 0, 60),
             Ui.Paragraph(detail, width > 300 ? 19 : 16).FullWidth(46, 16).At(Anchor.Bottom, 0, 14));
+        picture.MovingWhile(() => card.IsHovered && card.Interactable);
         if (unlockedBy is null)
             return card;
 

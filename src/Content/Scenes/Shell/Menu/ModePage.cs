@@ -24,10 +24,10 @@ public static class ModePage
     private static ModeSelection Build()
     {
         var quick = ModeCard.Build("QUICK MATCH", "Eleven a side, in the stadium of your choice", Tone.Green, Wide, Striker());
-        var cup = TournamentCard(Wide, Cast.All[1].Look);
-        var singles = ModeCard.Build("SINGLES", "One on one", Tone.Green, Narrow, Showcase.Of(2, 1.1f, Player(0, Poses.Forehand, 0.14f)));
+        var cup = TournamentCard(Wide);
+        var singles = ModeCard.Build("SINGLES", "One on one", Tone.Green, Narrow, Showcase.Of(2, 1.1f, Player(0, Poses.Forehand, 0.26f).Scaled(0.96f)));
         var doubles = ModeCard.Build("DOUBLES", "Two on two, with a partner", Tone.Blue, Narrow, Pair(), ByPlaying);
-        var tennisCup = TournamentCard(Narrow, Cast.All[3].Look);
+        var tennisCup = TournamentCard(Narrow);
         var challenges = ModeCard.Build("CHALLENGES", "Hit the target", Tone.Red, Narrow, TargetPractice(), ByPlaying);
         var tutorial = ModeCard.Build("TUTORIAL", "Learn the strokes", Tone.Violet, Narrow, Showcase.Of(2, 1.1f, Player(4, Poses.Receiving)));
         var page = Ui.Page("CHOOSE A MODE", out var back, Row(28, quick, cup).As(out var football),
@@ -52,9 +52,9 @@ public static class ModePage
     private static Stack Row(float gap, params Button[] cards) =>
         Ui.Row(gap).At(Anchor.Centre, 0, 30).With(cards.Select((card, i) => ModeCard.Whole(card).SlidingIn(0, -40, 0.05f * i)));
 
-    private static Button TournamentCard(float width, Look winner)
+    private static Button TournamentCard(float width)
     {
-        var champion = Humanoid.Build(winner, Poses.Champion).At(0.2f, 0, 0).Turned(yaw: 186);
+        var champion = Humanoid.Build(Cast.All[1].Look, Poses.Champion).At(0.2f, 0, 0).Turned(yaw: 186);
         var cup = Trophy.Build().Scaled(0.52f);
         var picture = Showcase.Of(2, 1.25f, champion, cup).Having(new EveryFrame(() =>
             cup.Position = champion.Locate((int)Bone.RightHand, new(0.226f, 0.83f, 0)) + new Vector3(0, 0.12f, 0)));

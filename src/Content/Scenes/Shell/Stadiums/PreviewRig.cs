@@ -8,17 +8,18 @@ public static class PreviewRig
 {
     private const int Waypoints = 60;
 
-    private static readonly Template Football = new("Preview", () => Build(centre: new(0, 2, 0), from: new(52, 24, 30), to: new(30, 3, 16), speed: 17));
+    private static readonly Template Football =
+        new("Preview", () => Build(centre: new(0, 6, 0), from: new(52, 15, 30), to: new(30, 0, 18), speed: 17));
 
     private static readonly Template TableTennis =
-        new("Preview", () => Build(centre: new(0, 4.5f, 3.1f), from: new(13, 9, 15), to: new(11, 1.5f, 15), speed: 7));
+        new("Preview", () => Build(centre: new(0, 6.5f, 3.1f), from: new(13, 6, 15), to: new(12, 0, 17), speed: 7));
 
     /// <summary>What a stadium scene needs to be previewed.</summary>
     public static StadiumManager Manager(Sport sport) => new() { StadiumView = sport == Sport.Football ? Football : TableTennis };
 
     /// <param name="centre">The point that the camera circles and looks at.</param>
     /// <param name="from">The half axes of the oval on which it starts, and its height over the centre.</param>
-    /// <param name="to">The same for the oval on which it ends.</param>
+    /// <param name="to">The same for the oval on which it ends. It ends level, so that turning it keeps the horizon level.</param>
     /// <param name="speed">In units a second.</param>
     private static Node Build(Vector3 centre, Vector3 from, Vector3 to, float speed)
     {

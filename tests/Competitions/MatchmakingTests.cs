@@ -1,0 +1,77 @@
+using Homeground.Content.Art.People;
+using Homeground.Content.Scenes.Competitions.Matchmaking;
+using Homeground.Game.Competitions.Matchmaking;
+using Homeground.Playtest.Shell;
+
+namespace Homeground.Tests.Competitions;
+
+public sealed class MatchmakingTests
+{
+    [Theory]
+    [InlineData(Sport.TableTennis, 3, 0, 300)]
+    [InlineData(Sport.Football, 1, 100, 200)]
+    [InlineData(Sport.Football, 1, 500, 0)]
+    public void ASearchStoresWhomItShowedAndTakesNoMoreThanThePlayerHas(Sport sport, int found, int fee, int left)
+    {
+        using var driver = MenuStart.Home(sport, prefs =>
+        {
+            prefs.SetFlag(PrefKeys.Doublesgame, true);
+            prefs.SetInt(PrefKeys.Coins, 300);
+            prefs.SetInt(PrefKeys.FeeModeSelected, fee);
+        });
+        var prefs = driver.Prefs;
+
+        driver.Get<MainMenu>().OpenMatchingPanel();
+        var search = driver.Get<_Matching>();
+        driver.WaitUntil(() => driver.Scene.Number == SceneNumbers.Match);
+
+        (string Name, string Index)[] keys =
+        [
+            (PrefKeys.OnlinePlayerName, PrefKeys.OpponentIndex),
+            (PrefKeys.OnlinePlayer2Name, PrefKeys.Opponent2Index),
+            (PrefKeys.CompanionName, PrefKeys.CompanionIndex),
+        ];
+        Assert.Equal(found, keys.Count(key => prefs.HasString(key.Name)));
+        Assert.All(search.OpponentTeam.Concat(search.MyTeam.Skip(1)).Zip(keys), pair =>
+        {
+            Assert.Equal(pair.First.Name.Text, prefs.GetString(pair.Second.Name));
+            Assert.Same(pair.First.Picture.Sprite, prefs.GetItem(pair.Second.Index, Rivals.Pictures));
+        });
+        Assert.InRange(prefs.GetInt(PrefKeys.SelectedcustumeindexOpponent), 1, 5);
+        Assert.Equal((left, 1), (prefs.GetInt(PrefKeys.Coins), driver.AdsClosed));
+    }
+
+    [Theory]
+    [InlineData(-330, 60, 1)]
+    [InlineData(-700, 60, 2)]
+    [InlineData(-60, 3, 1)]
+    [InlineData(-60, 60, 0)]
+    [InlineData(200, 3, 0)]
+    public void TheFeeCarouselSnapsToTheNearestTierOrFollowsAFlick(float distance, int ticks, int tier)
+    {
+        using var driver = MenuStart.Home();
+        var carousel = driver.Scene.Root.Attach(FeeCarousel.Build(() => { })).Node.GetBelow<_Player_Search>();
+
+        driver.Drag(new(900, 400), new(900 + distance, 400), ticks);
+        driver.Wait(2);
+
+        Assert.Equal(tier, carousel.targetValue);
+        Assert.Equal(carousel.Box.ScreenCentre.X, carousel.LerpContant[tier].Node.Position.X, tolerance: 1);
+    }
+
+    [Theory]
+    [InlineData(250, 250)]
+    [InlineData(249, 0)]
+    public void ATierIsStoredOnlyIfThePlayerCanPayIt(int coins, int storedFee)
+    {
+        using var driver = MenuStart.Home(store: prefs => prefs.SetInt(PrefKeys.Coins, coins));
+        var confirmed = false;
+        driver.Scene.Root.Attach(FeeCarousel.Build(() => confirmed = true));
+
+        driver.Click("Next");
+        driver.Click("PLAY");
+
+        Assert.Equal((storedFee, coins), (driver.Prefs.GetInt(PrefKeys.FeeModeSelected), driver.Prefs.GetInt(PrefKeys.Coins)));
+        Assert.Equal((storedFee > 0, storedFee == 0), (confirmed, driver.Shows("NOT ENOUGH")));
+    }
+}
