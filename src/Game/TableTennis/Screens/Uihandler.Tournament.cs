@@ -9,7 +9,7 @@ public sealed partial class Uihandler : ITournamentMatch
 
     void ITournamentMatch.NameOpponent(string name) => updateOpponentNameText(name);
 
-    void ITournamentMatch.StartFirstMatch() => manager.cameraMovement.Node.Active = true;
+    void ITournamentMatch.StartFirstMatch() => CheerThePlayersIn();
 
     void ITournamentMatch.StartNextMatch()
     {
@@ -17,10 +17,11 @@ public sealed partial class Uihandler : ITournamentMatch
         Published.Get<LoadCharacters>().InstantitiateTournamentCharacters();
         Singles.Opponent.Picture.Sprite = Dice.Pick(opponentDpSrites);
         Scenes.Find<SpctrAnimController>()?.ResetAnims();
+        CheerThePlayersIn();
 
         manager.isstopGame = manager.suddenDeath = manager.Victory.Active = false;
         manager.playerPoints = manager.opponentPoints = 0;
-        manager.cameraMovement.Node.Active = manager.cameraMovement.Enabled = true;
+        manager.cameraMovement.Enabled = true;
         WriteScore();
         manager.CallServic();
     }
@@ -31,6 +32,13 @@ public sealed partial class Uihandler : ITournamentMatch
             tournament.Call_Continue_tournament();
         else
             tournament.EndTournament();
+    }
+
+    private void CheerThePlayersIn()
+    {
+        manager.cameraMovement.Node.Active = true;
+        Scenes.Find<SpctrAnimController>()?.PlayPointClebration();
+        manager.scorePointAudio.PlayOnce(manager.PointCelebration);
     }
 
     private void OpenTournament()
