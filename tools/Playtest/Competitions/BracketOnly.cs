@@ -25,7 +25,7 @@ public sealed class BracketOnly : ITournamentMatch
 
     public int MatchesStarted { get; private set; }
 
-    public void NameOpponent(string name) => Opponents.Add(name);
+    public void NameOpponent(string name, Sprite portrait) => Opponents.Add(name);
 
     public void StartFirstMatch() => MatchesStarted++;
 

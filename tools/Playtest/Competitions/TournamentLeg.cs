@@ -3,7 +3,7 @@ using Homeground.Playtest.Verbs;
 
 namespace Homeground.Playtest.Competitions;
 
-/// <summary>The bracket from the draw to the champion's panel, and a tournament that is lost.</summary>
+/// <summary>The bracket from the draw to the champion's panel, a tournament that is lost, and its start in each sport.</summary>
 public sealed class TournamentLeg : ITourLeg
 {
     public string Name => "tournament";
@@ -33,5 +33,19 @@ public sealed class TournamentLeg : ITourLeg
         driver.Click("START MATCH");
         bracket.Manager.EndTournament();
         tour.Shot("knocked-out");
+
+        foreach (var sport in Enum.GetValues<Sport>())
+            ShowFirstMatch(tour, sport);
+    }
+
+    private static void ShowFirstMatch(Tour tour, Sport sport)
+    {
+        var driver = tour.Start(CompetitionBot.Launch(sport));
+        foreach (var button in new[] { "PLAY", "TOURNAMENT" })
+            driver.Click(button);
+        driver.WaitUntil(() => driver.CanClick("START MATCH"));
+        tour.Shot($"{sport}-bracket".ToLowerInvariant());
+        driver.Click("START MATCH");
+        tour.Shot($"{sport}-match".ToLowerInvariant(), 2);
     }
 }

@@ -4,7 +4,7 @@ namespace Homeground.Game.Competitions.Tournament;
 public interface ITournamentMatch
 {
     /// <summary>Names the player's next opponent.</summary>
-    void NameOpponent(string name);
+    void NameOpponent(string name, Sprite portrait);
 
     /// <summary>Starts the first round's match. The bracket has closed.</summary>
     void StartFirstMatch();

@@ -6,6 +6,9 @@ public sealed class TournamentData
     /// <summary>At least sixteen different names.</summary>
     public required IReadOnlyList<string> TeamNames { get; init; }
 
+    /// <summary>The portrait that goes with each name.</summary>
+    public required IReadOnlyDictionary<string, Sprite> Portraits { get; init; }
+
     /// <summary>The plate of an entrant who has advanced.</summary>
     public required Sprite Green { get; init; }
 

@@ -111,7 +111,7 @@ public sealed partial class TournamentManager
         if (round == FinalRound - 1)
         {
             RevealSlot(1 - myGroup, round, 0);
-            match!.NameOpponent(OtherHalf.Entrants[round][0]);
+            Announce(OtherHalf.Entrants[round][0]);
         }
         else
         {

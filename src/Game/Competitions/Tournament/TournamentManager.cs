@@ -137,10 +137,12 @@ public sealed partial class TournamentManager : Component
     {
         var entrants = Halves[half].Entrants[round];
         if (IsPlayerSlot(half, slot))
-            match!.NameOpponent(entrants[slot % 2 == 0 ? slot + 1 : slot - 1]);
+            Announce(entrants[slot % 2 == 0 ? slot + 1 : slot - 1]);
         else
-            Halves[half].Slots[round][slot].Seat(entrants[slot]);
+            Halves[half].Slots[round][slot].Seat(entrants[slot], _tournamentData.Portraits[entrants[slot]]);
     }
+
+    private void Announce(string opponent) => match!.NameOpponent(opponent, _tournamentData.Portraits[opponent]);
 
     private void SeatPlayer(BracketSlot slot, string name)
     {
@@ -148,7 +150,7 @@ public sealed partial class TournamentManager : Component
         marker.Position = slot.Face.Node.Position;
         marker.Active = true;
         slot.Face.Sprite = _tournamentData.Yellow;
-        slot.Seat(name);
+        slot.Seat(name, PlayerIconImage.Sprite);
         audioSouce.PlayOnce(PlayerMatchSound);
     }
 }

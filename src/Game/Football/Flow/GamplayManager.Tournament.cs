@@ -24,11 +24,7 @@ public sealed partial class GamplayManager : ITournamentMatch
         ViewHalf(1);
     }
 
-    void ITournamentMatch.NameOpponent(string name)
-    {
-        var index = OpponentDummyTeamList.ToList().IndexOf(name);
-        tournamentOpponent = index < 0 ? (name, dummyPlayer2Sprite) : Rival(index);
-    }
+    void ITournamentMatch.NameOpponent(string name, Sprite portrait) => tournamentOpponent = (name, portrait);
 
     void ITournamentMatch.StartFirstMatch() => PlayRound();
 

@@ -7,7 +7,11 @@ public sealed partial class Uihandler : ITournamentMatch
 {
     private TournamentManager? _tournament;
 
-    void ITournamentMatch.NameOpponent(string name) => updateOpponentNameText(name);
+    void ITournamentMatch.NameOpponent(string name, Sprite portrait)
+    {
+        Singles.Opponent.Picture.Sprite = portrait;
+        updateOpponentNameText(name);
+    }
 
     void ITournamentMatch.StartFirstMatch() => CheerThePlayersIn();
 
@@ -15,7 +19,6 @@ public sealed partial class Uihandler : ITournamentMatch
     {
         manager.cameraMovement.ResetDefualtStae();
         Published.Get<LoadCharacters>().InstantitiateTournamentCharacters();
-        Singles.Opponent.Picture.Sprite = Dice.Pick(opponentDpSrites);
         Scenes.Find<SpctrAnimController>()?.ResetAnims();
         CheerThePlayersIn();
 

@@ -5,6 +5,7 @@ namespace Homeground.Content.Scenes.Competitions.Tournament;
 /// <summary>The bracket itself: two halves of slots and lines that close in on the final from left and right.</summary>
 public sealed class BracketBoard
 {
+    private const int Entrants = 50;
     private const float SlotWidth = 160;
     private const float SlotHeight = 44;
     private const float RowPitch = 62;
@@ -15,7 +16,6 @@ public sealed class BracketBoard
 
     private static readonly Color IdleLine = Color.Rgb(0x34497F);
     private static readonly Color PlayerLine = new(1, 0.92156863f, 0.015686275f);
-    private static readonly Color[] BadgeColors = [Theme.Cyan, Theme.Pink, Theme.Orange, Theme.Lime, Theme.Violet.Lighter(0.4f)];
     private static readonly Sprite Empty = Shapes.Panel(Tone.Quiet, 12);
     private static readonly Sprite Out = Shapes.Panel(new Tone(Color.Rgb(0x7E2740), Color.Rgb(0x4E1730), Color.White), 12);
     private static readonly Sprite Player = Shapes.Panel(Tone.Gold, 12);
@@ -39,7 +39,8 @@ public sealed class BracketBoard
             Ui.Picture(Shapes.Rounded(Shapes.FullyRound)).Sized(52).At(Anchor.Centre, 18 - SlotWidth / 2).Pulsing(0.08f).With(Portrait));
         Data = new TournamentData
         {
-            TeamNames = EntrantNames.All,
+            TeamNames = [.. Rivals.Names.Take(Entrants)],
+            Portraits = Rivals.Names.Zip(Rivals.Pictures).ToDictionary(rival => rival.First, Sprite (rival) => rival.Second),
             Green = Shapes.Panel(Tone.Green, 12),
             Red = Out,
             Yellow = Player,
@@ -79,24 +80,15 @@ public sealed class BracketBoard
             Ui.Heading("", 20).Aligned(Anchor.Left).Inset(48, 2, 8, 2).As(out var name),
             Ui.Glyph(round == 0 ? Icon.AccountSearch : Icon.Help, 24, Theme.Mist.WithAlpha(0.4f))
                 .CentredAt(round == 0 ? Anchor.Left : Anchor.Centre, round == 0 ? 24 : 0).As(out var placeholder),
-            Ui.Picture(Shapes.Of(Icon.Shield)).Sized(36).CentredAt(Anchor.Left, 24).As(out var badge).With(
-                Ui.Heading("", 18, Theme.Navy).Inset(0, 0, 2, 2).As(out var initial))));
+            Ui.Picture(null).Sized(36).CentredAt(Anchor.Left, 23).Inactive().As(out var portrait)));
 
         face.Having(new EveryFrame(() =>
         {
-            var isPlayer = face.Sprite == Player;
-            badge.Node.Active = !placeholder.Node.Active && name.Text.Length > 0;
-            if (badge.Node.Active)
-            {
-                initial.Text = isPlayer ? "" : name.Text[..1];
-                badge.Tint = isPlayer ? Theme.Navy : BadgeColors[(name.Text[0] + name.Text.Length) % BadgeColors.Length];
-                badge.Sprite = Shapes.Of(isPlayer ? Icon.CheckCircle : Icon.Shield);
-            }
-
-            name.Color = isPlayer ? Theme.Navy : Color.White;
-            name.Box.Alpha = badge.Box.Alpha = face.Sprite == Out || placeholder.Node.Active ? 0.55f : 1;
+            name.Color = face.Sprite == Player ? Theme.Navy : Color.White;
+            portrait.Box.IsGreyed = face.Sprite == Out;
+            name.Box.Alpha = face.Sprite == Out || placeholder.Node.Active ? 0.55f : 1;
         }));
-        return new BracketSlot(face, name, face.Punch(0.14f), placeholder.Node);
+        return new BracketSlot(face, name, portrait, face.Punch(0.14f), placeholder.Node);
     }
 
     private BracketLine Line(int side, int round, int slot)

@@ -1,0 +1,71 @@
+using Homeground.Game.Competitions.Career;
+using Homeground.Game.Football.Flow;
+using Homeground.Game.Football.Match;
+using Homeground.Game.TableTennis.Match;
+using Homeground.Playtest.Competitions;
+using Homeground.Playtest.Shell;
+
+namespace Homeground.Tests.Competitions;
+
+public sealed class PlayThroughTests
+{
+    private const float Hour = 3600;
+
+    [Theory]
+    [InlineData(Sport.Football, true, 0, 130, 1000)]
+    [InlineData(Sport.Football, false, 2, 5, 0)]
+    [InlineData(Sport.TableTennis, false, 0, 130, 1000)]
+    [InlineData(Sport.TableTennis, true, 3, 15, 0)]
+    public void ATournamentPaysForEveryRoundWonAndLeadsHome(Sport sport, bool hasAds, int lostMatch, int gems, int coins)
+    {
+        using var driver = new Driver(CompetitionBot.Launch(sport) with { Settings = new() { Ads = hasAds } });
+        var bot = new TournamentBot(driver) { IsIdleIn = match => match == lostMatch };
+        PlayWithTheOddsFixed(driver, bot);
+
+        Assert.Equal((lostMatch == 0, lostMatch == 0 ? 4 : lostMatch), (bot.HasWon, bot.Matches));
+        Assert.Equal((100 + gems, 5000 + coins), (driver.Prefs.GetInt(PrefKeys.Gems), driver.Prefs.GetInt(PrefKeys.Coins)));
+        Assert.True(driver.AwaitMenu().CanClick("PLAY"));
+    }
+
+    [Theory]
+    [InlineData(Sport.Football)]
+    [InlineData(Sport.TableTennis)]
+    public void FiveLevelsPayFiveRewardsThoughAMatchIsLostOnTheWay(Sport sport)
+    {
+        using var driver = new Driver(CompetitionBot.Launch(sport));
+        var bot = new CareerBot(driver) { IsIdleIn = match => match == 3 };
+        var paid = new List<(int Level, int Matches)>();
+        driver.Prefs.Changed += key =>
+        {
+            if (key == PrefKeys.CareerRewardsPaid && driver.Prefs.GetInt(key) is var level and > 0)
+                paid.Add((level, bot.Matches));
+        };
+        PlayWithTheOddsFixed(driver, bot);
+
+        Assert.Equal([(1, 1), (2, 2), (3, 4), (4, 5), (5, 6)], paid);
+        Assert.Equal((1, 1), (driver.Prefs.GetInt(PrefKeys.ChestGiftRound), driver.Prefs.GetInt(PrefKeys.JamboGiftRound)));
+        Assert.False(CareerManager.IsCareer);
+    }
+
+    /// <summary>
+    /// Keeps the side that is meant to win ahead and football's halves short, so that a result depends on no tuning and takes
+    /// no time. The soak runs of these competitions play without such help.
+    /// </summary>
+    private static void PlayWithTheOddsFixed(Driver driver, CompetitionBot bot)
+    {
+        driver.Ticked += () =>
+        {
+            var loses = bot.IsIdleIn(bot.Matches);
+            if (GamplayManager.instance is { } football && driver.Run.Find<MatchManager>() is { PlayingMatch: true })
+            {
+                (football.HomeScore, football.AwayScore) = loses ? (0, 3) : (3, 0);
+                football.MatchTimer = Math.Min(football.MatchTimer, 60);
+            }
+            else if (!loses && GameManager.instance is { opponentPoints: > 2 } tennis)
+            {
+                tennis.opponentPoints = 2;
+            }
+        };
+        driver.WaitUntil(() => bot.IsFinished, Hour, bot);
+    }
+}

@@ -1,0 +1,26 @@
+using Homeground.Game.Competitions.Career;
+using Homeground.Game.Football.Flow;
+using Homeground.Game.TableTennis.Match;
+
+namespace Homeground.Playtest.Competitions;
+
+/// <summary>Climbs the career from the home screen, playing each level until it is won, and collects the rewards.</summary>
+public sealed class CareerBot(Driver driver) : CompetitionBot(driver)
+{
+    public const int Levels = 5;
+
+    public override bool IsFinished => Driver.Prefs.GetInt(PrefKeys.CareerRewardsPaid) >= Levels;
+
+    public override bool HasWon => IsFinished;
+
+    protected override bool IsInMatch => CareerManager.IsCareer
+        && (Driver.Run.Find<GameManager>() is { isstopGame: false }
+            || Driver.Run.Find<UiHander>()?.objects[HudObject.EndOfMatchControls].Active == false);
+
+    /// <summary>It leaves every other match by another button.</summary>
+    protected override IEnumerable<string> Buttons =>
+    [
+        "COLLECT", "CLAIM", "GREAT", "SKIP", "NO THANKS", CareerLeg.PlayButton,
+        .. Matches % 2 == 0 ? new[] { "CONTINUE", "CAREER", "HOME" } : ["HOME", "CAREER"],
+    ];
+}

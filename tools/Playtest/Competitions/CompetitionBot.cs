@@ -1,0 +1,62 @@
+using Homeground.Playtest.Football;
+using Homeground.Playtest.Shell;
+using Homeground.Playtest.TableTennis;
+
+namespace Homeground.Playtest.Competitions;
+
+/// <summary>Plays a run of matches from the home screen on: the sport's own bot in each match, and clicks between them.</summary>
+public abstract class CompetitionBot(Driver driver) : IBot
+{
+    private const int TicksBetweenClicks = 30;
+
+    private IBot? player;
+
+    public bool IsInPlay => player is { IsInPlay: true };
+
+    public abstract bool IsFinished { get; }
+
+    public abstract bool HasWon { get; }
+
+    public Tally Tally { get; } = new();
+
+    /// <summary>Whether it stands by in a match, counted from 1, and so loses it.</summary>
+    public Func<int, bool> IsIdleIn { get; init; } = _ => false;
+
+    public int Matches => (int)Tally["matches"];
+
+    protected Driver Driver => driver;
+
+    /// <summary>Whether a match is under way, as opposed to a menu, a bracket or a result.</summary>
+    protected abstract bool IsInMatch { get; }
+
+    /// <summary>The buttons that lead on between matches. The first that is in reach is clicked.</summary>
+    protected abstract IEnumerable<string> Buttons { get; }
+
+    /// <summary>The home screen of a player who has had every lesson and may enter tournaments.</summary>
+    public static Launch Launch(Sport sport) => MenuStart.Launch(sport, prefs =>
+    {
+        foreach (var key in new[] { PrefKeys.Istoturial, PrefKeys.PowerToturial, PrefKeys.PenlatyToturial, PrefKeys.TournamentLockState })
+            prefs.SetFlag(key, true);
+    });
+
+    public void Act()
+    {
+        if (IsInMatch)
+        {
+            (player ??= NextPlayer()).Act();
+            return;
+        }
+
+        player = null;
+        if (driver.Run.Clock.Frame % TicksBetweenClicks == 0 && Buttons.Select(driver.Find).OfType<Control>().FirstOrDefault() is { } button)
+            driver.Tap(button.Box.ScreenCentre);
+    }
+
+    private IBot NextPlayer()
+    {
+        var isIdle = IsIdleIn((int)++Tally["matches"]);
+        return SportChoice.Current.Sport == Sport.Football
+            ? new FootballBot(driver, isIdle)
+            : new TennisBot(driver) { IsIdle = isIdle, LatestAnswer = 2 };
+    }
+}
