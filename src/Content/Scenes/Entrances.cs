@@ -10,11 +10,9 @@ public static class Entrances
         [Default] = run => run.Scenes.Load(SceneNumbers.Splash),
         ["menu"] = run => run.Scenes.Load(SceneNumbers.Menu),
         ["match"] = EnterMatch,
-        ["bonus"] = run =>
-        {
-            SportChoice.Current.Sport = Sport.TableTennis;
-            run.Scenes.Load(TableTennis.Match.TennisScene.Bonus);
-        },
+        ["bonus"] = OfTableTennis(() => TableTennis.Match.TennisScene.Bonus),
+        ["showroom"] = OfTableTennis(() => TableTennis.Showroom.ShowroomScene.Scene),
+        ["dance"] = OfTableTennis(() => TableTennis.Dance.DanceSceneBuilder.Scene),
         ["carrom"] = run => run.Scenes.Load(Carrom.CarromScene.AgainstComputer),
         ["carrom-two-player"] = run => run.Scenes.Load(Carrom.CarromScene.TwoPlayers),
         ["carrom-tutorial"] = run => run.Scenes.Load(Carrom.CarromScene.Tutorial),
@@ -24,6 +22,12 @@ public static class Entrances
     public static IReadOnlyCollection<string> Names => All.Keys;
 
     internal static void Enter(string name, Run run) => All[name](run);
+
+    private static Action<Run> OfTableTennis(Func<SceneDefinition> scene) => run =>
+    {
+        SportChoice.Current.Sport = Sport.TableTennis;
+        run.Scenes.Load(scene());
+    };
 
     /// <summary>With no menu to choose a mode, it is a quick match unless another is stored.</summary>
     private static void EnterMatch(Run run)

@@ -8,6 +8,8 @@ namespace Homeground.Content.Scenes;
 /// <summary>The game's scenes. What the match scene and the stadium scenes hold depends on the chosen sport.</summary>
 public sealed class SceneCatalog : ISceneCatalog
 {
+    public const string MenuName = "Main menu";
+
     /// <summary>The offline match is football, whichever sport is chosen.</summary>
     private static Sport SportPlayed => GamplayManager.Offline ? Sport.Football : SportChoice.Current.Sport;
 
@@ -15,7 +17,7 @@ public sealed class SceneCatalog : ISceneCatalog
     {
         (SceneNumbers.Splash, _) => new(number, "Splash", SplashScene.Build),
 
-        (SceneNumbers.Menu, _) => new(number, "Main menu", Shell.Menu.MenuScene.Build),
+        (SceneNumbers.Menu, _) => new(number, MenuName, Shell.Menu.MenuScene.Build),
 
         (SceneNumbers.Match, Sport.Football) => new(number, "Football match", Football.MatchScene.Build),
 
@@ -32,6 +34,10 @@ public sealed class SceneCatalog : ISceneCatalog
     public SceneDefinition? Find(string name) => name switch
     {
         "Bonus" => TableTennis.Match.TennisScene.Bonus,
+
+        Game.TableTennis.Showroom.PlayerShop.SceneName => TableTennis.Showroom.ShowroomScene.Scene,
+
+        MenuName => Find(SceneNumbers.Menu),
 
         _ => null,
     };

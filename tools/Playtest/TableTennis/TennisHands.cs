@@ -26,6 +26,18 @@ public sealed class TennisHands(Driver driver)
             step();
     }
 
+    /// <summary>Ticks until a swipe has been made, and the game has seen the input.</summary>
+    public void Finish()
+    {
+        while (IsSwiping)
+        {
+            driver.Tick();
+            Move();
+        }
+
+        driver.Tick(2);
+    }
+
     public void Serve()
     {
         if (UsesSwipes)

@@ -26,7 +26,7 @@ public static class Athletes
     /// <param name="ball">Answers the ball in play, if there is one.</param>
     public static Figure Human(Func<Node?> ball)
     {
-        var figure = Mannequin(isPlayer: true, StrokeClips.HumanStates).character;
+        var figure = Mannequin(isPlayer: true).character;
         return figure.Having(new RacketReach(ball), RacketSkins.On(figure));
     }
 
@@ -37,11 +37,11 @@ public static class Athletes
         Humanoid.Build(look with { HasRacket = true }, StrokeClips.ComputerStates).Scaled(Scale).Having(new RacketReach(ball));
 
     /// <summary>A character that can wear any outfit, and begins in the stored one.</summary>
-    public static ModifyOutfit Mannequin(bool isPlayer, IReadOnlyList<AnimatorState> states)
+    public static ModifyOutfit Mannequin(bool isPlayer)
     {
-        var figure = Humanoid.Build(new Look { Hair = HairStyle.Bald, HasRacket = true }, states).Scaled(Scale);
+        var figure = Humanoid.Build(new Look { Hair = HairStyle.Bald, HasRacket = true }, StrokeClips.HumanStates).Scaled(Scale);
         var node = figure.Node;
-        return node.Add(new ModifyOutfit
+        var wardrobe = node.Add(new ModifyOutfit
         {
             Resources = Outfits.Resources,
             character = figure,
@@ -51,6 +51,8 @@ public static class Athletes
             skirt = node.Attach(Accessories.Skirt().Inactive()),
             player = isPlayer,
         });
+        wardrobe.hair[(int)HairStyle.Crop].Active = true;
+        return wardrobe;
     }
 
     /// <summary>The racket of the first-person view. It swings as the character's own does, and hides the body from close by.</summary>

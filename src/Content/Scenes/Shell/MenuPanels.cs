@@ -36,7 +36,7 @@ public static class MenuPanels
 
     public static Template Rating => RatingDialog.Template;
 
-    public static Template Challenges => Blank("CHALLENGES");
+    public static Template Challenges => Competitions.Challenges.ChallengeList.Template;
 
     public static Template Powers => Football.Powers.PowerShop.Template;
 
@@ -57,11 +57,4 @@ public static class MenuPanels
     public static Template Skins => SkinShopScreen.Template;
 
     public static Template Store => StoreScreen.Template;
-
-    private static Template Blank(string title) => new(title, () =>
-    {
-        var page = Ui.Page(title, out var back);
-        back.OnClick(() => MainMenu.instance?.ClosePanel(page));
-        return page;
-    });
 }

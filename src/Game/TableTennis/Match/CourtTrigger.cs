@@ -12,9 +12,12 @@ public sealed class CourtTrigger : Component
 
     protected override void OnCollision(Contact contact)
     {
-        if (contact.Other.Node.Find<Ball>() is not { inactive: false } ball || manager.IsPractice)
+        if (contact.Other.Node.Find<Ball>() is not { inactive: false } ball)
             return;
-        manager.CourtTriggered(net);
+        if (manager.IsPractice)
+            manager.EndPracticeBall(ball);
+        else
+            manager.CourtTriggered(net);
         ball.inactive = true;
         if (TouchEffect is null)
             return;

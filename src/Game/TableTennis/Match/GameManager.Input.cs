@@ -32,6 +32,7 @@ public sealed partial class GameManager
         Hittorque = 0;
         FillServe.Node.Active = isFillingServeImage = false;
         player.ServeButton();
+        toturialManager?.hideToturialPanel();
     }
 
     public void ClickSliceCall() => Ask(Stroke.Slice);
@@ -56,7 +57,15 @@ public sealed partial class GameManager
     internal void Ask(Stroke stroke)
     {
         Hittorque = stroke.Spin;
-        player.Arm(stroke);
+        if (toturialManager is not { } tutorial)
+        {
+            player.Arm(stroke);
+        }
+        else if (tutorial.Admit(stroke) is { } taught)
+        {
+            tutorial.hideToturialPanel();
+            player.Arm(taught);
+        }
     }
 
     private void MoveAim()

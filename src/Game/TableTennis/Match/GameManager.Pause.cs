@@ -4,8 +4,6 @@ namespace Homeground.Game.TableTennis.Match;
 
 public sealed partial class GameManager
 {
-    private const string ShowroomScene = "Player shop";
-
     private Routine? freezing;
     private float scaleBeforePause = 1;
 
@@ -45,7 +43,7 @@ public sealed partial class GameManager
     {
         Clock.Scale = 1;
         Ads.Instance?.HideAllBanners();
-        Scenes.Load(ShowroomScene);
+        Scenes.Load(Showroom.PlayerShop.SceneName);
     }
 
     private IEnumerable<Wait> Freeze(bool freeze)

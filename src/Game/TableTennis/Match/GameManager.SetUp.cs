@@ -21,6 +21,8 @@ public sealed partial class GameManager
 
     public void StartGame()
     {
+        if (IsPractice)
+            StartPractice();
         if (IsPractice || isReady)
             return;
         isReady = true;
@@ -60,6 +62,8 @@ public sealed partial class GameManager
             yield return Wait.For(OpenWithACheer());
         _uihandler.LoadingPanel.Active = false;
         Ads.Instance?.HideAllBanners();
+        if (IsPractice)
+            SetUpPractice();
         playerServe = true;
     }
 

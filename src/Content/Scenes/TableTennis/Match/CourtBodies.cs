@@ -1,5 +1,6 @@
 using Homeground.Content.Art.TableTennis;
 using Homeground.Game.TableTennis.Match;
+using Homeground.Game.TableTennis.Tutorial;
 
 namespace Homeground.Content.Scenes.TableTennis.Match;
 
@@ -26,7 +27,10 @@ public static class CourtBodies
         Barrier(new(0, 0, Court.NearBarrier), new(2 * Court.BarrierX, 2 * BarrierHeight, 0.2f)),
         Barrier(new(Court.BarrierX, 0, 5), new(0.2f, 2 * BarrierHeight, Court.NearBarrier - Court.FarBarrier)),
         Barrier(new(-Court.BarrierX, 0, 5), new(0.2f, 2 * BarrierHeight, Court.NearBarrier - Court.FarBarrier)),
-        new Node("Stands").At(0, 0, Court.FarBarrier - 3).Having(new BoxVolume(Far, Far, 4) { IsTrigger = true }, new OutOfCourt()));
+        new Node("Stands").At(0, 0, Court.FarBarrier - 3)
+            .Add(new BoxVolume(Far, Far, 4) { IsTrigger = true, Enabled = false }).Having(new OutOfCourt()).As(out var stands),
+        new Node("Over the net").At(0, 0, Court.NetZ)
+            .Having(new BoxVolume(Far, Far, 0.1f) { IsTrigger = true }, new triggerobject { objecttotrigger = stands }));
 
     private static Node Half(string name, float end, bool isComputers) =>
         new Node(name).At(0, Court.TableTop - TableThickness / 2, (end + Court.NetZ) / 2).Tagged(Ball.GroundTag).OnLayer(Ball.SoundingLayer)

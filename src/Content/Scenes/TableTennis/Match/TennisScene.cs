@@ -55,6 +55,8 @@ public static class TennisScene
             pointsToWin = PointsToWin,
             Round = 1,
             Bonus = bonus,
+            Toturial = Tutorial.TutorialStartPanel.Template,
+            Gameplaychallenge = Competitions.Challenges.ChallengeRun.Template,
             canvas = hud.Root,
             _uihandler = handler,
             cameraMovement = camera,

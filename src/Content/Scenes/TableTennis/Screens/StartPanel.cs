@@ -1,5 +1,6 @@
 using Homeground.Content.Scenes.Shell.Stadiums;
 using Homeground.Content.Scenes.TableTennis.Match;
+using Homeground.Game.Competitions.Challenges;
 using Homeground.Game.TableTennis.Screens;
 
 namespace Homeground.Content.Scenes.TableTennis.Screens;
@@ -35,12 +36,15 @@ internal static class StartPanel
             manager.StartGame();
             manager.cameraMovement.SwoopIn();
         });
+
+        // The tutorial has a start panel of its own.
+        panel.Active = isBonus || !isAlone || ChallengeManager.isChallenges;
         return panel;
     }
 
     private static string Subtitle(bool isBonus, bool isDouble, bool isAlone) =>
         isBonus ? "One rally. Aim at the diamonds!"
-        : isAlone ? "Practice"
+        : isAlone ? "Target challenge  ·  One ball, one stroke"
         : $"{(isDouble ? "Doubles" : "Singles")}  ·  First to {TennisScene.PointsToWin}, by two clear points";
 
     /// <summary>A racket for a friendly, and a trophy for a tournament.</summary>

@@ -90,6 +90,7 @@ public sealed partial class Player
         force = DefaultForce;
         if (ball.Node.Position.Z > LateBeyond)
             Start(SayLate());
+        gamemanager.Challenge?.StartTrackingBall();
     }
 
     private IEnumerable<Wait> SayLate()

@@ -1,0 +1,42 @@
+using Homeground.Game.Competitions.Challenges;
+using Homeground.Game.TableTennis.Tutorial;
+
+namespace Homeground.Game.TableTennis.Match;
+
+public sealed partial class GameManager
+{
+    /// <summary>The panel that leads into the tutorial.</summary>
+    public required Template Toturial { get; init; }
+    public required Template<ChallengeGameplay> Gameplaychallenge { get; init; }
+
+    /// <summary>The attempt that was made from <see cref="Gameplaychallenge"/>, in a Challenge.</summary>
+    public ChallengeGameplay? Challenge { get; private set; }
+
+    /// <summary>The tutorial, once the player has accepted it.</summary>
+    private static ToturialManager? toturialManager => Published.Find<ToturialManager>();
+
+    /// <summary>Takes a practice ball that has met the net or the floor.</summary>
+    internal void EndPracticeBall(Ball spent)
+    {
+        Challenge?.Start(Challenge.Fail());
+        toturialManager?.TakeSpentBall(spent);
+    }
+
+    private void SetUpPractice()
+    {
+        if (!IsChallenge)
+        {
+            Toturial.Spawn();
+            return;
+        }
+
+        Challenge = Gameplaychallenge.Spawn();
+        SwipeInputScript.Active = true;
+    }
+
+    private void StartPractice()
+    {
+        Challenge?.StartGame();
+        toturialManager?.StartToturial();
+    }
+}
