@@ -21,7 +21,9 @@ public static class Celebrations
             .With(flash).With(pieces.Select(piece => piece.Image));
         return burst.Having(
             new Speaker { Sound = sound, PlaysOnEnable = true },
-            new Motion { Seconds = 1.2f, Curve = Ease.Linear, PlaysWhenShown = true, Apply = Pose, Completed = () => burst.Active = false });
+            new Motion { Seconds = 1.2f, Curve = Ease.Linear, PlaysWhenShown = true, Apply = Pose, Completed = End });
+
+        void End() => burst.Active = false;
 
         void Pose(float t)
         {
