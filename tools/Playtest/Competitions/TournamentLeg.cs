@@ -40,7 +40,7 @@ public sealed class TournamentLeg : ITourLeg
 
     private static void ShowFirstMatch(Tour tour, Sport sport)
     {
-        var driver = tour.Start(CompetitionBot.Launch(sport));
+        var driver = tour.Start(CompetitionBot.Launch(sport)).AwaitMenu();
         foreach (var button in new[] { "PLAY", "TOURNAMENT" })
             driver.Click(button);
         driver.WaitUntil(() => driver.CanClick("START MATCH"));
