@@ -10,9 +10,10 @@ public static class Entrances
         [Default] = run => run.Scenes.Load(SceneNumbers.Splash),
         ["menu"] = run => run.Scenes.Load(SceneNumbers.Menu),
         ["match"] = EnterMatch,
-        ["bonus"] = OfTableTennis(() => TableTennis.Match.TennisScene.Bonus),
-        ["showroom"] = OfTableTennis(() => TableTennis.Showroom.ShowroomScene.Scene),
-        ["dance"] = OfTableTennis(() => TableTennis.Dance.DanceSceneBuilder.Scene),
+        ["bonus"] = Of(Sport.TableTennis, () => TableTennis.Match.TennisScene.Bonus),
+        ["showroom"] = Of(Sport.TableTennis, () => TableTennis.Showroom.ShowroomScene.Scene),
+        ["dance"] = Of(Sport.TableTennis, () => TableTennis.Dance.DanceSceneBuilder.Scene),
+        ["football-debug"] = Of(Sport.Football, () => Football.DebugPanel.Scene),
         ["carrom"] = run => run.Scenes.Load(Carrom.CarromScene.AgainstComputer),
         ["carrom-two-player"] = run => run.Scenes.Load(Carrom.CarromScene.TwoPlayers),
         ["carrom-tutorial"] = run => run.Scenes.Load(Carrom.CarromScene.Tutorial),
@@ -23,9 +24,9 @@ public static class Entrances
 
     internal static void Enter(string name, Run run) => All[name](run);
 
-    private static Action<Run> OfTableTennis(Func<SceneDefinition> scene) => run =>
+    private static Action<Run> Of(Sport sport, Func<SceneDefinition> scene) => run =>
     {
-        SportChoice.Current.Sport = Sport.TableTennis;
+        SportChoice.Current.Sport = sport;
         run.Scenes.Load(scene());
     };
 

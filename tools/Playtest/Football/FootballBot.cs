@@ -16,6 +16,8 @@ public sealed class FootballBot(Driver driver, bool isIdle = false) : IBot
     private readonly GamplayManager director = driver.Get<GamplayManager>();
     private readonly UiHander hud = driver.Get<UiHander>();
     private readonly MatchWatch watch = new(driver);
+    private readonly ShootOutBot shootOut = new(driver, isIdle);
+    private readonly PowerBot powers = new(driver, isIdle);
 
     public bool IsInPlay => match is { PlayingMatch: true, IsGoalScored: false, IsBallExit: false };
 
@@ -28,6 +30,13 @@ public sealed class FootballBot(Driver driver, bool isIdle = false) : IBot
     public void Act()
     {
         watch.Look();
+        powers.Act(Tally);
+        if (match.isInpenlaty)
+        {
+            shootOut.Act(Tally);
+            return;
+        }
+
         if (driver.Run.Clock.Frame % TicksBetweenDecisions != 0)
             return;
 

@@ -20,10 +20,17 @@ public sealed class FootballGame : IPlayable
         },
     };
 
-    public Launch Launch(int match) => QuickMatch(prefs => prefs.SetInt(PrefKeys.StadiumIndex, match % 5));
+    public Launch Launch(int match) => QuickMatch(prefs =>
+    {
+        prefs.SetInt(PrefKeys.StadiumIndex, match % 5);
+        prefs.SetFlag(PrefKeys.SpowerState, true);
+
+        // Nothing in the game lets the computer use its powers yet, so a few matches do.
+        prefs.SetFlag(PrefKeys.PenaltyLockState, match % 4 == 3);
+    });
 
     public IBot CreateBot(Driver driver, bool isIdle) => new FootballBot(driver, isIdle);
 
     public IEnumerable<(string Name, double Value)> Figures(Tally sums, int matches) =>
-        MatchWatch.Counts.Select(count => (count, sums[count] / matches));
+        MatchWatch.Counts.Concat(["powers", "shoot_outs"]).Select(count => (count, sums[count] / matches));
 }

@@ -26,6 +26,9 @@ public static class Pitch
     public const float BoardsX = 57;
     public const float BoardsZ = 33.5f;
 
+    /// <summary>Where the ball lies for every kick of a shoot-out.</summary>
+    public static Vector3 HomePenaltySpot { get; } = new(PenaltyDistance - HalfLength, BallRadius, 0);
+
     public static Vector3 HomeBench { get; } = new(-12, 1, 31.5f);
 
     public static Vector3 AwayBench { get; } = new(12, 1, 31.5f);

@@ -1,13 +1,16 @@
 using Homeground.Content.Art.Football;
 using Homeground.Content.Scenes.Competitions.Tournament;
 using Homeground.Content.Scenes.Football.Hud;
+using Homeground.Content.Scenes.Football.Penalties;
 using Homeground.Content.Scenes.Football.Players;
+using Homeground.Content.Scenes.Football.Powers;
+using Homeground.Content.Scenes.Football.Tutorial;
 using Homeground.Content.Scenes.Rewards;
 using Homeground.Game.Football.Flow;
 using Homeground.Game.Football.Match;
+using Homeground.Game.Football.Penalties;
 using Homeground.Game.Football.Players;
 using Homeground.Game.Football.Powers;
-using Homeground.Game.Football.Tutorial;
 
 namespace Homeground.Content.Scenes.Football;
 
@@ -21,6 +24,7 @@ public static class MatchScene
 
         var spots = new Spots();
         var ball = Field.Ball();
+        var (joystick, shootOut) = (Ui.Joystick(MatchManager.JoystickName), new ShootOutHud());
         var match = new Node("Match").Add(new MatchManager
         {
             Ball = ball,
@@ -37,23 +41,30 @@ public static class MatchScene
             CelebrationTransform = spots.Ceremony(),
             PerfiladosTransform = spots.LineUp(),
             FotoTransform = spots.Photo(),
-            arrow = new Node("Aim arrow"),
+            PenaltyShootTransform = spots.Add(Pitch.HomePenaltySpot),
+            arrow = AimArrow.Build(joystick),
+            AttackToturial = shootOut.AttackHint,
+            DefenceToturial = shootOut.DefenceHint,
         });
 
         root.With(
             spots,
             Field.Bounds(),
-            Goal.Build(isHome: true, PitchLayers.HomeNet, () => new TraveObject()),
-            Goal.Build(isHome: false, PitchLayers.AwayNet, () => new TraveObject()),
-            match);
+            Goal.Build(isHome: true, PitchLayers.HomeNet, () => new TraveObject()).As(out var homeGoal),
+            Goal.Build(isHome: false, PitchLayers.AwayNet, () => new TraveObject()).As(out var awayGoal),
+            match.arrow,
+            match.Having(new PenaltyDefendInput { matchmanger = match }));
         root.With(match.AllPlayers).With(ball, Field.BallShadow(ball));
-        root.With(MatchHud.Build(match, out var hud), Director(root, spots, ball, hud));
+        root.With(
+            MatchHud.Build(match, joystick, shootOut, out var hud),
+            Director(root, spots, ball, hud, PowerRig.Template(homeGoal, awayGoal)).As(out var director),
+            Extras.Build(director.RefereePerfilados));
     }
 
     private static PlayerManager[] Team(Spots spots, bool isHome) =>
         [.. Formation.Roles.Select((role, number) => Footballer.Build(number, isHome, role, spots))];
 
-    private static GamplayManager Director(Node root, Spots spots, BallController ball, MatchHud hud)
+    private static GamplayManager Director(Node root, Spots spots, BallController ball, MatchHud hud, Template<SPowerController> powers)
     {
         var director = new GamplayManager
         {
@@ -80,8 +91,9 @@ public static class MatchScene
             dummyPlayer2Sprite = TeamArt.Computer,
             _tournamentManager = TournamentScreen.Template,
             LevelUpPrefaeb = LevelUpPopup.Template,
-            SuperPowercontroller = new("Super powers", () => new Node("Powers").Add(new SPowerController())),
-            ToturialAsset = new("Tutorial", () => new Node("Tutorial").Add(new Gameplay_Toturial())),
+            SuperPowercontroller = powers,
+            ToturialAsset = MatchLessons.Template,
+            ToturialPenalty = ShootOutLessons.Template,
         };
         return new Node("Director").Add(director);
     }

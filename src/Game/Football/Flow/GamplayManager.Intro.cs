@@ -1,3 +1,4 @@
+using Homeground.Game.Football.Penalties;
 using Homeground.Game.Football.Players;
 using Homeground.Game.Football.Powers;
 using Homeground.Game.Football.Tutorial;
@@ -19,6 +20,8 @@ public sealed partial class GamplayManager
     public required Node RefereePerfilados { get; init; }
 
     public required Template<Gameplay_Toturial> ToturialAsset { get; init; }
+
+    public required Template<Penalty_Toturial> ToturialPenalty { get; init; }
 
     public Gameplay_Toturial? ToturialPanel { get; private set; }
 
@@ -193,6 +196,6 @@ public sealed partial class GamplayManager
         Prefs.SetFlag(PrefKeys.Quickmatch, true);
         yield return Wait.Seconds(2);
         IsGameplayToturial = true;
-        ToturialPanel.PopUpToturil(0);
+        ToturialPanel.PopUpToturil(Lesson.Move);
     }
 }

@@ -19,6 +19,7 @@ public sealed partial class GamplayManager : ITournamentMatch
         skipcutScene = false;
         SPowerController.instance?.ResetPowers();
         SPowerController.instance?.AI_ResetPowers();
+        Published.Find<PowerUIAdjustment>()?.BeginMatch();
         ResetScoreAndClock();
         matchController.ClearLastMatch();
         ViewHalf(1);

@@ -75,6 +75,11 @@ public sealed class BallController : Component
             return;
 
         JustCollide = true;
+
+        // A penalty that misses is only that: no restart follows.
+        if (matchController.isInpenlaty && other.Layer is not (PitchLayers.HomeNet or PitchLayers.AwayNet))
+            return;
+
         if (other.Layer == PitchLayers.Touchline)
             matchController.BallSideExit(Position);
         else if (other.Layer is PitchLayers.HomeGoalLine or PitchLayers.AwayGoalLine)
@@ -89,7 +94,7 @@ public sealed class BallController : Component
     private IEnumerable<Wait> CheckGoalStatus(bool isHomeGoal)
     {
         yield return Wait.Seconds(0.2f);
-        if (!matchController.IsBallinGoaldKeeperHand)
+        if (!matchController.IsBallinGoaldKeeperHand && !FollowParent && !matchController.IsTurnClosed)
             matchController.GoalScored(isHomeGoal);
     }
 }

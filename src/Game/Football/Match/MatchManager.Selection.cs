@@ -1,4 +1,5 @@
 using Homeground.Game.Football.Players;
+using Homeground.Game.Football.Tutorial;
 
 namespace Homeground.Game.Football.Match;
 
@@ -7,8 +8,6 @@ public sealed partial class MatchManager
     private const int FirstFallback = 2;
     private const int SecondFallback = 3;
     private const int Striker = 10;
-    private const int TackleLesson = 4;
-    private const int ChangeLesson = 5;
 
     /// <summary>The home footballer that the human steers.</summary>
     public PlayerManager? SelectedPlayer { get; private set; }
@@ -53,15 +52,15 @@ public sealed partial class MatchManager
         playerController.SelectedPlayer = true;
     }
 
-    private void StageLesson(int lesson)
+    private void StageLesson(Lesson lesson)
     {
-        if (lesson == ChangeLesson)
+        if (lesson == Lesson.ChangePlayer)
         {
             SelectedPlayer = HomeTeamPlayers[Striker];
             SelectedPlayer.SelectedPlayer = true;
         }
 
-        if (LastPlayerTouch == SelectedPlayer && lesson >= TackleLesson)
+        if (LastPlayerTouch == SelectedPlayer && lesson >= Lesson.Tackle)
             AwayTeamPlayers[Striker].Stand();
     }
 }

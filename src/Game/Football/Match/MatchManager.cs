@@ -75,9 +75,6 @@ public sealed partial class MatchManager : Component
 
     public float AwayPlayersizeBoost { get; set; } = 1;
 
-    /// <summary>Whether the first match's tackle lesson has been shown.</summary>
-    public bool onceToturialTackle { get; set; }
-
     private GamplayManager gameController => Run.Get<GamplayManager>();
 
     private UiHander guiManager => Run.Get<UiHander>();

@@ -1,9 +1,10 @@
+using Homeground.Game.Football.Tutorial;
+
 namespace Homeground.Game.Football.Players;
 
 public sealed partial class PlayerManager
 {
     private const float TackleLessonDistance = 12;
-    private const int TackleLesson = 4;
 
     // What he last saw. He looks only a few times a second, which is what makes him beatable.
     private Vector3 ballDistance;
@@ -76,12 +77,9 @@ public sealed partial class PlayerManager
 
     private void OfferTackleLesson()
     {
-        if (!gameController.IsGameplayToturial || matchController.onceToturialTackle)
+        if (gameController.ToturialPanel is not { } tutorial || !tutorial.CanTeach(Lesson.Tackle))
             return;
         if (HomePlayer && SelectedPlayer && !HisTeamHasBall && ballDistance.Length() < TackleLessonDistance)
-        {
-            matchController.onceToturialTackle = true;
-            gameController.ToturialPanel?.PopUpToturil(TackleLesson);
-        }
+            tutorial.PopUpToturil(Lesson.Tackle);
     }
 }

@@ -1,3 +1,5 @@
+using Homeground.Game.Football.Tutorial;
+
 namespace Homeground.Game.Football.Players;
 
 public sealed partial class PlayerManager
@@ -8,9 +10,6 @@ public sealed partial class PlayerManager
 
     /// <summary>How far his place leans toward the ball, as a share of the way there.</summary>
     private const float PullOfBall = 0.2f;
-
-    /// <summary>On a tutorial pitch, the home team stands still for the lessons after this one.</summary>
-    private const int LastAttackingLesson = 3;
 
     private bool IsSprinting => matchController.IsDribbling && IsOnHumanSide;
 
@@ -54,7 +53,7 @@ public sealed partial class PlayerManager
 
         if (gameController.IsToturial && !HomePlayer)
             return (Ball.Position - Position, GoToAttackSpeed);
-        if (gameController is { IsToturial: true, ToturialPanel.toturialIndex: > LastAttackingLesson })
+        if (gameController is { IsToturial: true, ToturialPanel.toturialIndex: >= Lesson.Tackle })
             return (default, pace);
         return HisTeamHasBall ? Attack() : Defend();
     }

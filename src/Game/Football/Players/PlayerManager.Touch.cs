@@ -46,7 +46,7 @@ public sealed partial class PlayerManager
     private PlayerManager? Receiver(bool second) =>
         matchController.FreestPlayerFromOpponents(HomePlayer, this, second) is var freest && freest != this ? freest : null;
 
-    private bool CanControl(float ballSpeed) => !IsKicking && !Ball.FollowParent
+    private bool CanControl(float ballSpeed) => !IsKicking && !Ball.FollowParent && !matchController.isInpenlaty
         && ballSpeed < (matchController.LastPlayerTouch?.HomePlayer == HomePlayer ? FastestBallFromTeamMate : FastestBallFromOpponent);
 
     private void KnockDownCarrier()

@@ -1,3 +1,5 @@
+using Homeground.Game.Football.Match;
+
 namespace Homeground.Content.Scenes.Football.Ground;
 
 /// <summary>The stadium scenes of football. Under a match the chosen stadium decides the look; alone, the scene's number does.</summary>
@@ -9,6 +11,13 @@ public static class GroundScene
         var scene = run.Scenes.Active.Number;
         var isAlone = scene is >= SceneNumbers.FirstStadium and <= SceneNumbers.LastStadium;
         var look = GroundLook.Of(isAlone ? scene - SceneNumbers.FirstStadium : run.Prefs.GetInt(PrefKeys.StadiumIndex));
-        root.With(Ground.Build(look, withGoals: isAlone), Spectators.Build(look));
+        root.With(Ground.Build(look, withGoals: isAlone, IsGoalBeingCelebrated), Spectators.Build(look));
     }
+
+    private static bool IsGoalBeingCelebrated() =>
+        MatchManager.instance is { IsGoalScored: true, isHomeGoalScored: true } or
+        {
+            IsPenaltyShooting: true, IsHomeKick: true,
+            HasKickScored: true
+        };
 }

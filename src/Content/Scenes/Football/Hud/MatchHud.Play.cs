@@ -36,13 +36,13 @@ public sealed partial class MatchHud
         commands = [shoot, run, pass];
 
         return Panel(HudPanel.Controls, Ui.Layer("Controls", UiOrder.Hud).With(
-            Ui.Joystick(MatchManager.JoystickName).Sized(150).At(Anchor.BottomLeft, 36, 46),
             Minimap.Build(match, isHome => KitOf(isHome).Shirt).At(Anchor.Bottom, 0, 14),
             shoot.At(Anchor.BottomRight, -24, 62),
             run.At(Anchor.BottomRight, -128, 132),
             pass.At(Anchor.BottomRight, -144, 22),
-            PowerButton.Sized(56).At(Anchor.TopRight, -88, -18),
-            Ui.IconButton("Pause", Icon.Pause, Tone.Glass).At(Anchor.TopRight, -20, -18).Keyed(Key.Escape).OnClick(match.ButtonPauseClick)));
+            Powers().Sized(56).At(Anchor.TopRight, -88, -18),
+            Ui.IconButton("Pause", Icon.Pause, Tone.Glass).At(Anchor.TopRight, -20, -18).Keyed(Key.Escape)
+                .OnClick(match.ButtonPauseClick)));
     }
 
     /// <summary>A command button, whose picture follows its caption from attack to defence.</summary>
@@ -58,6 +58,7 @@ public sealed partial class MatchHud
         var band = Ui.Picture(TeamArt.Band).FullWidth(112).At(Anchor.Bottom, 0, 44).SlidingIn(-500, 0);
         return Panel(HudPanel.Goal, Ui.Layer("Goal", UiOrder.Hud).With(
             band.Having(new EveryFrame(() => band.Tint = KitOf(match.isHomeGoalScored).Shirt.Darker(0.12f))),
-            Ui.Group().Sized(600, 170).At(Anchor.Bottom, 0, 16).PoppingIn(0.15f).With(Ui.Heading("GOAL!", 132).Outlined().Pulsing(0.06f, 0.7f))));
+            Ui.Group().Sized(600, 170).At(Anchor.Bottom, 0, 16).PoppingIn(0.15f)
+                .With(Ui.Heading("GOAL!", 132).Outlined().Pulsing(0.06f, 0.7f))));
     }
 }

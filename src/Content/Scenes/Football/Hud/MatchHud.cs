@@ -1,3 +1,4 @@
+using Homeground.Content.Scenes.Football.Penalties;
 using Homeground.Content.Scenes.Shell;
 using Homeground.Game.Football.Flow;
 using Homeground.Game.Football.Match;
@@ -11,6 +12,7 @@ public sealed partial class MatchHud
     private readonly Dictionary<HudLabel, Label> labels = [];
     private readonly Dictionary<HudImage, Image> images = [];
     private readonly Dictionary<HudObject, Node> objects = [];
+    private readonly Image powerRing = Ui.Ring(Theme.Gold, 5);
     private readonly MatchManager match;
     private HudLabel nextTitle = HudLabel.FirstGameTitle;
 
@@ -25,18 +27,20 @@ public sealed partial class MatchHud
 
     private static UiHander Registry => Published.Get<UiHander>();
 
-    public static UiHander Build(MatchManager match, out MatchHud hud) => (hud = new MatchHud(match)).Assemble();
+    public static UiHander Build(MatchManager match, Joystick joystick, ShootOutHud shootOut, out MatchHud hud) =>
+        (hud = new MatchHud(match)).Assemble(joystick, shootOut);
 
     private static Costume KitOf(bool isHome) => Costume.All[isHome ? Director.CurrentHome_custume : Director.CurrentAway_custume];
 
     /// <summary>Tints a picture with a side's shirt colour, which is not known until the match starts.</summary>
     private static Image InKit(Image image, bool isHome) => image.Having(new EveryFrame(() => image.Tint = KitOf(isHome).Shirt));
 
-    private UiHander Assemble()
+    private UiHander Assemble(Joystick joystick, ShootOutHud shootOut)
     {
         var loading = LoadingOverlay.Build();
         loading.SetShown(true);
-        var root = new Node("HUD").With(
+        var root = new Node("HUD").With(ShootOut(shootOut)).With(TitleScreen()).With(
+            Stick(joystick),
             Scoreboard(),
             Controls(out var commands),
             GoalBanner(),
@@ -59,7 +63,7 @@ public sealed partial class MatchHud
             objects = objects,
             buttons = commands,
             sliders = sliders,
-            FillImage = Ui.Ring(Theme.Gold),
+            FillImage = powerRing,
             SkipCutSceneUI = letterbox.Node,
             SkipButton = skip.Node,
             LoadingScreen = loading,

@@ -1,4 +1,5 @@
 using Homeground.Content.Art.Football;
+using Homeground.Content.Scenes.Football.Penalties;
 using Homeground.Game.Football.Match;
 using Homeground.Game.Football.Players;
 
@@ -40,7 +41,7 @@ public static class Footballer
 
         var drawn = new Node("Drawn").With(figure, grip, shadow, arrow).With(rings).Having(new SteadyFigure { Player = player });
         player.With(drawn, Lane(isHome));
-        return isKeeper ? player.With(KeeperGloves.Build(player)) : player;
+        return isKeeper ? player.Having(new DivingReach()).With(KeeperGloves.Build(player)) : player;
 
         Node Place(Vector2 point) => isHome ? spots.Standing(point.X, point.Y) : spots.Standing(-point.X, -point.Y);
     }

@@ -1,0 +1,44 @@
+using Homeground.Game.Football.Flow;
+using Homeground.Game.Football.Powers;
+
+namespace Homeground.Content.Scenes.Football.Powers;
+
+/// <summary>The strip of eight powers that the match's power button drops down. Play goes on under it.</summary>
+public static class PowerPanel
+{
+    public static Template Template { get; } = new("PowerPanel", () =>
+    {
+        var canvas = Ui.Layer("Power panel", UiOrder.Hud + 2);
+        var panel = canvas.Node.Add(new PowerUIAdjustment { PowerKeyPrefixes = [.. PowerDesign.All.Select(power => power.Key)] });
+        return canvas
+            .With(Ui.Card(Tone.Glass).Sized(1180, 182).At(Anchor.Top, 0, -88).Having(new Blocker()).SlidingIn(0, 30)
+                .With(Ui.Row(8).With(Enum.GetValues<Power>().Select(power => Choice(panel, power)))))
+            .Having(new EveryFrame(() =>
+            {
+                if (canvas.Visible && !Published.Get<UiHander>().activePanels.Contains(HudPanel.Controls))
+                    canvas.SetShown(false);
+            }));
+    });
+
+    private static Button Choice(PowerUIAdjustment panel, Power power)
+    {
+        var design = PowerDesign.All[(int)power];
+        var button = Ui.Pressable(design.Name, Shapes.Panel(Tone.Quiet, 14, raised: false)).Sized(138, 162).With(
+            Ui.Picture(design.Emblem).Sized(64).At(Anchor.Top, 0, -10),
+            Ui.Heading(design.Name, 21).FullWidth(26, 6).At(Anchor.Top, 0, -78),
+            Ui.Paragraph(design.Effect, 13).Inset(7, 104, 7, 6),
+            Ui.KeyCap($"{(int)power + 1}").At(Anchor.TopLeft, 7, -7),
+            Ui.Card(Tone.Glass, Shapes.FullyRound).Sized(46, 24).At(Anchor.TopRight, -4, -7).With(
+                Ui.Picture(Currencies.Gem).Sized(16).At(Anchor.Left, 6).As(out var gem),
+                Ui.Heading("", 17, Theme.Lime).Inset(4, 0, 4, 0).As(out var cost)));
+        button.Keys = [Key.Digit1 + (int)power];
+        return button.Repeatable().OnClick(() => panel.activatePower(power)).Having(new EveryFrame(() =>
+        {
+            if (!button.IsShown)
+                return;
+            button.Interactable = panel.CanUse(power) && SPowerController.instance?.currentPoweindex is null;
+            gem.Enabled = !panel.IsUsed(power) && panel.Stock(power) < 1;
+            cost.Text = panel.IsUsed(power) ? "USED" : gem.Enabled ? $"     {PowerUIAdjustment.GemPrice}" : $"×{panel.Stock(power)}";
+        }));
+    }
+}
