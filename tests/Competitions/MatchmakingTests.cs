@@ -1,6 +1,8 @@
 using Homeground.Content.Art.People;
 using Homeground.Content.Scenes.Competitions.Matchmaking;
 using Homeground.Game.Competitions.Matchmaking;
+using Homeground.Game.Football.Players;
+using Homeground.Game.Shell.Customisation;
 using Homeground.Playtest.Shell;
 
 namespace Homeground.Tests.Competitions;
@@ -39,6 +41,31 @@ public sealed class MatchmakingTests
         });
         Assert.InRange(prefs.GetInt(PrefKeys.SelectedcustumeindexOpponent), 1, 5);
         Assert.Equal((left, 1), (prefs.GetInt(PrefKeys.Coins), driver.AdsClosed));
+    }
+
+    [Fact]
+    public void EveryoneLooksTheSameInTheMatchAsInTheSearch()
+    {
+        using var driver = MenuStart.Home(Sport.TableTennis, prefs =>
+        {
+            prefs.SetFlag(PrefKeys.Doublesgame, true);
+            prefs.SetInt(PrefKeys.SelectedCharacter, 2);
+            CharacterSaveManager.Change(2, record => record.Select(AssetType.hair, 3));
+        });
+        driver.Get<MainMenu>().OpenMatchingPanel();
+        driver.WaitUntil(() => driver.Get<_Matching>().HasFoundEveryone);
+        var searched = Looks();
+
+        driver.WaitUntil(() => driver.Scene.Number == SceneNumbers.Match);
+
+        Assert.Equal(4, searched.Count);
+        Assert.Equal(searched, Looks());
+
+        List<string> Looks() => [.. driver.Run.Scenes.All<PlayerInventry>().Select(Describe).Order()];
+
+        static string Describe(PlayerInventry model) =>
+            $"{model.characterIndex} {model.Figure.Colors[(int)Slot.Shirt]} {model.Figure.Colors[(int)Slot.Boots]} "
+            + string.Join(' ', model.HairShapes.Concat(model.BearedShapes).Where(shape => shape.Active).Select(shape => shape.Name));
     }
 
     [Theory]

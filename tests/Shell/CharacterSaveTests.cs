@@ -44,8 +44,8 @@ public sealed class CharacterSaveTests : EmptyStage
 
         var all = CharacterSaveManager.LoadAllCharacterData();
 
-        Assert.Equivalent(
-            new CharacterCustomValue { Shoes_SelectedIndex = 4, hair_UnLockState = [false, true, false, false, false, false] }, all[0], true);
+        var mended = new CharacterCustomValue { Shoes_SelectedIndex = 4, hair_UnLockState = [false, true, false, false, false, false] };
+        Assert.Equivalent(mended, all[0], true);
         Assert.Equivalent(CharacterRoster.Current.DefaultRecords()[1..], all[1..], true);
         Assert.Equal(4, CharacterSaveManager.LoadCharacterData(99)!.Shoes_SelectedIndex);
     }

@@ -21,9 +21,8 @@ public sealed class MainMenuTests
 
         var prefs = driver.Prefs;
         Assert.Matches(name, prefs.GetString(PrefKeys.MyTeamName));
-        Assert.Equal(
-            [5000, 100, 50, 1, 7, 1, 1],
-            new[] { "Coins", "Gems", "fans", "level", "PlayerProfileDp", "FirstTime", "IsTutorial" }.Select(stored => prefs.GetInt(stored)));
+        string[] keys = ["Coins", "Gems", "fans", "level", "PlayerProfileDp", "FirstTime", "IsTutorial"];
+        Assert.Equal([5000, 100, 50, 1, 7, 1, 1], keys.Select(stored => prefs.GetInt(stored)));
         Assert.Same(driver.Get<MainMenu>().Profilesprites[7], MainMenu.DpSprite);
         Assert.True(driver.Shows(prefs.GetString(PrefKeys.MyTeamName)) && driver.CanClick("CAREER"));
     }

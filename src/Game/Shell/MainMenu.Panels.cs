@@ -54,7 +54,14 @@ public sealed partial class MainMenu
         var panel = PanelListDic.Values.FirstOrDefault(part.Node.IsUnder) ?? part.Node;
         panel.FindAbove<Canvas>()?.SetShown(false);
         if (!PanelListDic.Values.Any(IsOpen))
+        {
             Backtomain();
+            return;
+        }
+
+        // The panel underneath leaves no room for the banners of the one that is closing.
+        Ads.Instance?.HideBannerAd();
+        Ads.Instance?.HideRectBannerAd();
     }
 
     public void Backtomain()

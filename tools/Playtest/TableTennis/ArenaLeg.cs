@@ -24,8 +24,8 @@ public sealed class ArenaLeg : ITourLeg
             driver.Scene.Root.With(
                 camera,
                 CourtProps.Umpire(out _),
-                Athletes.Human(() => null).At(3, 0, 11.6f).Turned(yaw: 180),
-                Athletes.Computer(Look.Invent(number), () => null).At(-2, 0, -5.2f));
+                Athletes.Human(0, () => null).At(3, 0, 11.6f).Turned(yaw: 180),
+                Athletes.Computer(CastRole.Rival, number % Cast.All.Count, () => null).At(-2, 0, -5.2f));
 
             camera.At(0, 9.5f, 20).Turned(21, 180);
             tour.Shot($"{number}-play");

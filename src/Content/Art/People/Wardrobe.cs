@@ -15,6 +15,12 @@ public static class Wardrobe
 
     public static IReadOnlyList<Boots> Boots { get; } = [.. People.Boots.All.Take(Count)];
 
+    /// <summary>The boots, ready to be worn.</summary>
+    public static IReadOnlyList<Palette> Shoes { get; } = [.. Boots.Select(boots => boots.Palette)];
+
+    /// <summary>The costumes, ready to be worn, with a number on the back.</summary>
+    public static IReadOnlyList<Palette> Kits(int number) => [.. Costumes.Select(costume => costume.Palette(number))];
+
     /// <summary>A figure that carries every hair style and beard, with only those of its look showing.</summary>
     public static (Figure Figure, Node[] Hair, Node[] Beards) Dress(Look look, IReadOnlyList<AnimatorState>? states = null)
     {

@@ -22,19 +22,31 @@ public static class Athletes
         mesh.Rod(new(-0.011f, 0, 0), new(0.011f, 0, 0), 0.1f, 28);
     });
 
-    /// <summary>The human's character, in the look chosen in the showroom.</summary>
+    /// <summary>The human's character.</summary>
+    /// <param name="character">The selected character.</param>
     /// <param name="ball">Answers the ball in play, if there is one.</param>
-    public static Figure Human(Func<Node?> ball)
+    public static Figure Human(int character, Func<Node?> ball)
     {
-        var figure = Mannequin(isPlayer: true).character;
+        var figure = HumanFigure(character, StrokeClips.HumanStates).Scaled(Scale);
         return figure.Having(new RacketReach(ball), RacketSkins.On(figure));
     }
 
+    /// <summary>The selected character as customised, unless the showroom has put another look than its first in use.</summary>
+    public static Figure HumanFigure(int character, IReadOnlyList<AnimatorState> states)
+    {
+        if (Run.Current.Prefs.GetIndex(PrefKeys.Player, Outfits.ForPlayer.Count) == 0)
+            return CharacterModels.Build(CastRole.Player, character, states, hasRacket: true);
+        var figure = Mannequin(isPlayer: true).character.Scaled(1);
+        figure.Node.Get<Animator>().States = states;
+        return figure;
+    }
+
     /// <summary>A computer's character.</summary>
-    /// <param name="look">Who it is.</param>
+    /// <param name="role">Whether it is a partner or a rival.</param>
+    /// <param name="character">Who it is.</param>
     /// <param name="ball">Answers the ball in play, if there is one.</param>
-    public static Figure Computer(Look look, Func<Node?> ball) =>
-        Humanoid.Build(look with { HasRacket = true }, StrokeClips.ComputerStates).Scaled(Scale).Having(new RacketReach(ball));
+    public static Figure Computer(CastRole role, int character, Func<Node?> ball) =>
+        CharacterModels.Build(role, character, StrokeClips.ComputerStates, hasRacket: true).Scaled(Scale).Having(new RacketReach(ball));
 
     /// <summary>A character that can wear any outfit, and begins in the stored one.</summary>
     public static ModifyOutfit Mannequin(bool isPlayer)

@@ -71,6 +71,7 @@ public static class FeeCarousel
         return Ui.Group("Pile").Sized(0).At(Anchor.Centre, 0, 30).With(
             from row in Enumerable.Range(0, rows)
             from place in Enumerable.Range(0, row + 1)
-            select Ui.Picture(Currencies.Coin).Sized(size).At(Anchor.Centre, (place - row / 2f) * size * 0.74f, ((rows - 1) / 2f - row) * size * 0.46f));
+            select Ui.Picture(Currencies.Coin).Sized(size)
+                .At(Anchor.Centre, (place - row / 2f) * size * 0.74f, ((rows - 1) / 2f - row) * size * 0.46f));
     }
 }

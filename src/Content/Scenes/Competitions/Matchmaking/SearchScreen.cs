@@ -65,7 +65,7 @@ public static class SearchScreen
 
     private static Label Stake(SearchSide side)
     {
-        side.Card.With(Ui.Pill(Token, out var amount, 112).At(Anchor.TopLeft, 14, -14));
+        side.Card.With(Ui.Pill(Token, out var amount, 112).CentredAt(Anchor.Top));
         return amount;
     }
 
@@ -74,6 +74,7 @@ public static class SearchScreen
     {
         var side = i % 2 * 2 - 1;
         var flight = new CoinsAnimation { path = [new(side * 16, 9, 0), default], StartDelay = 0.8f + i / 2 * 0.12f };
-        return Ui.Picture(Token).Sized(34).Scaled(1 / TrackScale).At(Anchor.Centre, side * 22, 12).FadingIn(flight.StartDelay).Having(flight);
+        return Ui.Picture(Token).Sized(34).Scaled(1 / TrackScale).At(Anchor.Centre, side * 22, 12)
+            .FadingIn(flight.StartDelay).Having(flight);
     }));
 }

@@ -1,3 +1,4 @@
+using Homeground.Content.Art.TableTennis;
 using Homeground.Content.Scenes.Shell;
 using Homeground.Content.Scenes.Shell.Menu;
 using Homeground.Game.Competitions.Matchmaking;
@@ -16,17 +17,21 @@ public sealed class SearchSide
         var tone = isHome ? Tone.Blue : Tone.Red;
         Card = Ui.Picture(ModeCard.Face(tone)).Sized(Width, Height);
         Seats = [.. Enumerable.Range(0, players).Select(place => AddSeat(isHome, place, players == 1 ? 0 : place - 0.5f))];
-        Card.With(Showcase.Of(1.7f, 1.2f, Seats.Select(seat => seat.Parent)).Inset(0, 0, 0, PlateHeight));
+        Card.With(Showcase.Of(1.7f, 1.22f, Seats.Select(seat => seat.Parent)).Inset(0, 0, 0, PlateHeight));
     }
 
     public Image Card { get; }
 
     public IReadOnlyList<Seat> Seats { get; }
 
-    private static Template[] Models(bool isHomePlayer, bool isCompanion) =>
-    [
-        .. Cast.All.Select(character => new Template(character.Name, () => Wardrobe.Dress(character.Look, Poses.Confident).Figure)),
-    ];
+    private static Template[] Models(CastRole role) => [.. Cast.All.Select((cast, i) => new Template(cast.Name, () => Model(role, i)))];
+
+    private static Figure Model(CastRole role, int character) => (SportChoice.Current.Sport, role) switch
+    {
+        (Sport.TableTennis, CastRole.Player) => Athletes.HumanFigure(character, Poses.RacketRaised),
+        (Sport.TableTennis, _) => CharacterModels.Build(role, character, Poses.RacketRaised, hasRacket: true),
+        _ => CharacterModels.Build(role, character, Poses.Confident, hasRacket: false),
+    };
 
     /// <param name="isHome">Whether it is on the player's side.</param>
     /// <param name="place">0 for a side's first player.</param>
@@ -34,12 +39,11 @@ public sealed class SearchSide
     private Seat AddSeat(bool isHome, int place, float across)
     {
         var (portrait, name) = (Ui.Picture(Portraits.Unknown), Ui.Heading("SEARCHING", across == 0 ? 44 : 27));
-        if (across == 0)
-            Card.With(portrait.Sized(96).At(Anchor.BottomLeft, 22, 14), name.Aligned(Anchor.Left).Sized(300, 60).At(Anchor.BottomLeft, 136, 32));
-        else
-            Card.With(portrait.Sized(70).At(Anchor.Bottom, across * Width / 2, 46), name.Sized(206, 36).At(Anchor.Bottom, across * Width / 2, 8));
+        Card.With(across == 0
+            ? [portrait.Sized(96).At(Anchor.BottomLeft, 22, 14), name.Aligned(Anchor.Left).Sized(300, 60).At(Anchor.BottomLeft, 136, 32)]
+            : [portrait.Sized(70).At(Anchor.Bottom, across * Width / 2, 46), name.Sized(206, 36).At(Anchor.Bottom, across * Width / 2, 8)]);
         var stand = new Node("Stand").At(across * 0.88f, 0, 0).Turned(yaw: isHome ? 162 : 198);
-        var seat = new Seat(name, portrait, Models(isHome && place == 0, isHome && place == 1), stand);
+        var seat = new Seat(name, portrait, Models(!isHome ? CastRole.Rival : place == 0 ? CastRole.Player : CastRole.Partner), stand);
         var radar = Radar().Sized(across == 0 ? 220 : 150).At(Anchor.Centre, across * Width / 2, PlateHeight / 2);
         var arrival = 0f;
         Card.With(radar).Having(new EveryFrame(() =>

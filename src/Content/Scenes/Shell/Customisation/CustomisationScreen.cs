@@ -22,11 +22,13 @@ public static class CustomisationScreen
     private static CharacterCustomization Build()
     {
         var buttons = Tabs.Select(tab => Ui.Tab(tab.Caption).Sized(134, 46)).ToList();
-        var titles = Tabs.Select(tab => Ui.Text(tab.Title, 16, Theme.Mist).FullWidth(24).At(Anchor.Top, 0, -ItemsTop - 54).Inactive()).ToList();
+        var titles = Tabs.Select(tab => Ui.Text(tab.Title, 16, Theme.Mist).FullWidth(24).At(Anchor.Top, 0, -ItemsTop - 54).Inactive())
+            .ToList();
         var lists = Tabs.Select(tab => ItemTab.Build(tab.Kind, tab.StorageKey).FullWidth(294).At(Anchor.Bottom, 0, 20)).ToList();
         var card = Ui.Card(radius: 24).Sized(CardWidth, 552).At(Anchor.Right, -24, -14).SlidingIn(80, 0)
             .With(Characters(out var carousel), Ui.Row(8).At(Anchor.Top, 0, -ItemsTop).With(buttons)).With(titles).With(lists)
-            .With(ItemsLock().As(out var itemsLock), Purchase(out var buy, out var price).As(out var purchase), Preparing().As(out var preparing));
+            .With(ItemsLock().As(out var itemsLock), Purchase(out var buy, out var price).As(out var purchase))
+            .With(Preparing().As(out var preparing));
         var layer = Ui.Layer("Customisation", UiOrder.Page).With(
             Ui.Group("Blocker").Having(new Blocker()),
             Ui.Header("CUSTOMISE", out var back).As(out var header),
@@ -91,12 +93,13 @@ public static class CustomisationScreen
         return Ui.Group("Purchase").Inset(10, ItemsTop, 10, 10).PoppingIn().Inactive().With(
             Ui.Glyph(Icon.AccountLock, 96, Theme.Gold).At(Anchor.Centre, 0, 104),
             Ui.Heading("SIGN THIS PLAYER", 44).FullWidth(54).At(Anchor.Centre, 0, 18),
-            Ui.Text("Then lead your team as them, in any look you like.", 18, Theme.Mist).FullWidth(26).At(Anchor.Centre, 0, -28),
+            Ui.Text("A new face at the table, and a new kit for your team.", 18, Theme.Mist).FullWidth(26).At(Anchor.Centre, 0, -28),
             buy);
     }
 
-    private static Image Preparing() => Ui.Picture(Shapes.Panel(Tone.Card, 24, raised: false)).Named("Preparing").Having(new Blocker()).With(
-        Ui.Row(4).At(Anchor.Centre, 0, 50).With(Enumerable.Range(0, 4).Select(kit =>
-            Ui.Picture(ItemPictures.Of(AssetType.custume, kit, 0)).Sized(116).Bobbing(0, 16, 0.9f + 0.13f * kit))),
-        Ui.Heading("OPENING THE LOCKER ROOM", 34).FullWidth(44).At(Anchor.Centre, 0, -62).Pulsing(0.03f));
+    private static Image Preparing() =>
+        Ui.Picture(Shapes.Panel(Tone.Card, 24, raised: false)).Named("Preparing").Having(new Blocker()).With(
+            Ui.Row(4).At(Anchor.Centre, 0, 50).With(Enumerable.Range(0, 4).Select(kit =>
+                Ui.Picture(ItemPictures.Of(AssetType.custume, kit, 0)).Sized(116).Bobbing(0, 16, 0.9f + 0.13f * kit))),
+            Ui.Heading("OPENING THE LOCKER ROOM", 34).FullWidth(44).At(Anchor.Centre, 0, -62).Pulsing(0.03f));
 }

@@ -29,7 +29,8 @@ public static class Juggler
             InRealTime = false,
             Apply = t => skin.At(0, 4 * t * (1 - t) * HopHeight, 0).Turned(pitch: 360 * t, yaw: 30),
         });
-        return new Node("Ball").At(Vector3.Transform(Rest, Rotations.FromAngles(0, Yaw, 0))).Having(new Speaker { Sound = Touch }).With(skin);
+        return new Node("Ball").At(Vector3.Transform(Rest, Rotations.FromAngles(0, Yaw, 0)))
+            .Having(new Speaker { Sound = Touch }).With(skin);
     }
 
     private static PlayerMainMeuHandler Build(int index)
@@ -50,8 +51,8 @@ public static class Juggler
             kneeStartpoint = lift,
             AllHairMeshes = hair,
             AllBearedMeshes = beards,
-            AllcustumeTexture = [.. Wardrobe.Costumes.Select(costume => costume.Palette(look.Number))],
-            AllShoesTexture = [.. Wardrobe.Boots.Select(boots => boots.Palette)],
+            AllcustumeTexture = Wardrobe.Kits(look.Number),
+            AllShoesTexture = Wardrobe.Shoes,
             moveSpeed = 9,
         });
     }

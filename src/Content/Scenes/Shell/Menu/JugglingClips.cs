@@ -50,7 +50,8 @@ public static class JugglingClips
 
     public static IReadOnlyList<AnimatorState> States { get; } =
     [
-        new(KeyPoses.Once("Breather", (0, AtEase), (0.5f, HandsOnHips), (1.8f, HandsOnHips with { Head = new(0, 36, 3), Back = new(-1, 6) }),
+        new(KeyPoses.Once("Breather",
+            (0, AtEase), (0.5f, HandsOnHips), (1.8f, HandsOnHips with { Head = new(0, 36, 3), Back = new(-1, 6) }),
             (2.4f, AtEase with { Head = new(18) })))
         { Trigger = PlayerMainMeuHandler.QuitKneeing, IsAction = true, Next = "Flick" },
         new(KeyPoses.Once("Flick",

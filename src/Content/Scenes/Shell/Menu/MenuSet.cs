@@ -16,7 +16,7 @@ public static class MenuSet
 
     private static readonly Shot Home = new(new(0.78f, 0.8f, -3.9f), new(0.78f, 0.93f, 0));
     private static readonly Shot WholeLook = new(new(1.06f, 1, -3.7f), new(1.06f, 0.98f, 0));
-    private static readonly Shot Face = new(new(0.56f, 1.36f, -1.95f), new(0.56f, 1.46f, 0));
+    private static readonly Shot Face = new(new(1.5f, 1.3f, -1.35f), new(0.5f, 1.46f, 0.32f));
 
     /// <summary>A veil behind the character, thickest over the crowd, which sets both it and the menu off from the stands.</summary>
     private static readonly Mesh Haze = MeshBuilder.Build(mesh =>
@@ -25,7 +25,7 @@ public static class MenuSet
         {
             Color = Theme.Navy.WithAlpha(Curves.At(vertex.Position.Y, (0, 0), (0.9f, 0.36f), (1.9f, 0.36f), (3.8f, 0))),
         };
-        mesh.Surface(1, 16, (u, v) => new(u * 24 - 11, (1 - v) * 3.8f, 6));
+        mesh.Surface(1, 16, (u, v) => new(u * 50 - 37, (1 - v) * 3.8f, 6));
     });
 
     public static Node Build()

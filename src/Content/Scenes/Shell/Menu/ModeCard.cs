@@ -8,7 +8,8 @@ public static class ModeCard
     private const float Radius = 22;
     private const float CaptionHeight = 128;
 
-    private static readonly Memo<Tone, PaintedSprite> Faces = new(tone => new PaintedSprite("Mode", sketch => Paint(sketch, tone)) { Bleed = 16 });
+    private static readonly Memo<Tone, PaintedSprite> Faces =
+        new(tone => new PaintedSprite("Mode", sketch => Paint(sketch, tone)) { Bleed = 16 });
 
     /// <summary>A card of a colour, with rays above and a dark band for a caption below.</summary>
     public static Sprite Face(Tone tone) => Faces[tone];
@@ -27,7 +28,8 @@ public static class ModeCard
         var notice = Ui.Card(Tone.Gold, 14).Sized(MathF.Min(width - 24, 290), 60).At(Anchor.Bottom, 0, CaptionHeight + 14).With(
             Ui.Glyph(Icon.Lock, 30, Theme.Navy).At(Anchor.Left, 12),
             Ui.Paragraph(unlockedBy, 16, Theme.Navy).Aligned(Anchor.Left).Inset(50, 6, 8, 6));
-        Ui.Group("Locked card").Sized(width, Height).With(card, notice).Having(new EveryFrame(() => notice.Node.Active = !card.Interactable));
+        Ui.Group("Locked card").Sized(width, Height).With(card, notice)
+            .Having(new EveryFrame(() => notice.Node.Active = !card.Interactable));
         return card;
     }
 

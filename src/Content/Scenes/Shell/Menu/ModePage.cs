@@ -25,11 +25,11 @@ public static class ModePage
     {
         var quick = ModeCard.Build("QUICK MATCH", "Eleven a side, in the stadium of your choice", Tone.Green, Wide, Striker());
         var cup = TournamentCard(Wide);
-        var singles = ModeCard.Build("SINGLES", "One on one", Tone.Green, Narrow, Showcase.Of(2, 1.1f, Player(0, Poses.Forehand, 0.26f).Scaled(0.96f)));
+        var singles = ModeCard.Build("SINGLES", "One on one", Tone.Green, Narrow, Alone(Player(0, Poses.Forehand, 0.16f)));
         var doubles = ModeCard.Build("DOUBLES", "Two on two, with a partner", Tone.Blue, Narrow, Pair(), ByPlaying);
         var tennisCup = TournamentCard(Narrow);
         var challenges = ModeCard.Build("CHALLENGES", "Hit the target", Tone.Red, Narrow, TargetPractice(), ByPlaying);
-        var tutorial = ModeCard.Build("TUTORIAL", "Learn the strokes", Tone.Violet, Narrow, Showcase.Of(2, 1.1f, Player(4, Poses.Receiving)));
+        var tutorial = ModeCard.Build("TUTORIAL", "Learn the strokes", Tone.Violet, Narrow, Alone(Player(4, Poses.Receiving, 0.06f)));
         var page = Ui.Page("CHOOSE A MODE", out var back, Row(28, quick, cup).As(out var football),
             Row(14, singles, doubles, tennisCup, challenges, tutorial).As(out var tennis));
         var modes = page.Node.Add(new ModeSelection
@@ -65,6 +65,8 @@ public static class ModePage
     private static Image Striker() => Showcase.Of(2.1f, 1,
         Humanoid.Build(Cast.All[0].Look, Poses.Volley).At(-0.25f, 0, 0).Turned(yaw: 128),
         BallModel.Build().At(0.68f, 0.78f, -0.7f).Scaled(0.14f / Pitch.BallRadius));
+
+    private static Image Alone(Figure player) => Showcase.Of(2.06f, 1.1f, player);
 
     private static Image Pair() => Showcase.Of(2.2f, 1.1f, Player(2, Poses.Confident, 0.24f, 0.7f), Player(3, Poses.Receiving, -0.14f));
 

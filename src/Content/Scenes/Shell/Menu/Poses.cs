@@ -26,6 +26,10 @@ public static class Poses
         Wide with { Back = new(-3), Arms = new(-16, 40, 88, 78) },
         pose => pose with { Back = new(-1, 4), Head = new(2, -6, 2), Shift = new(0.015f, 0) });
 
+    public static IReadOnlyList<AnimatorState> RacketRaised { get; } = Sway(
+        Wide with { Back = new(-3), LeftArm = new(-12, 28, 76, 70), RightArm = new(6, 14, 138, -8, 0, 90) },
+        pose => pose with { Back = new(-1, 4), Head = new(2, -6, 2), RightArm = new(9, 14, 140, -4, 0, 90) });
+
     public static IReadOnlyList<AnimatorState> Receiving { get; } = Sway(
         new()
         {
@@ -33,7 +37,7 @@ public static class Poses
             Back = new(6),
             Head = new(-18),
             LeftArm = new(24, 22, 80, 16),
-            RightArm = new(34, 22, 96, -12, 0, 70),
+            RightArm = new(26, 14, 128, 4, 0, 90),
             Legs = new(42, 44, 14, -16, 10),
         },
         pose => pose with { Legs = new(48, 54, 14, -20, 10), Shift = new(0.03f, 0) });
@@ -45,11 +49,11 @@ public static class Poses
             Back = new(4, 16, 4),
             Head = new(-10, -20),
             LeftArm = new(46, 24, 62, 30),
-            RightArm = new(20, 52, 84, -50, 0, 60),
+            RightArm = new(14, 30, 126, -24, 0, 90),
             LeftLeg = new(26, 28, 16, -10, 10),
             RightLeg = new(34, 44, 12, -18, 14),
         },
-        pose => pose with { Back = new(4, 8, 3), Head = new(-10, -14), RightArm = new(30, 56, 88, -44, 0, 60) });
+        pose => pose with { Back = new(4, 8, 3), Head = new(-10, -14), RightArm = new(22, 34, 122, -20, 0, 90) });
 
     private static AnimatorState[] Sway(Stance pose, Func<Stance, Stance> swayed) =>
         [AnimatorState.Stance("idle", KeyPoses.Loop("Pose", 2.2f, (0, pose), (1.1f, swayed(pose))))];

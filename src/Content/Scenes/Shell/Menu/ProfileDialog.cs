@@ -19,7 +19,8 @@ public static class ProfileDialog
             Ui.Pressable("Avatar").Sized(124).At(Anchor.TopLeft, 58, -98).As(out var avatar).With(
                 Ui.Picture(null).As(out var picture),
                 Ui.Picture(Shapes.Outline(Shapes.FullyRound, 4)).Inset(-3),
-                Ui.Card(Tone.Main, Shapes.FullyRound).Sized(36).At(Anchor.BottomRight).With(Ui.Glyph(Icon.Pencil, 22, Theme.Navy)).As(out var edit)),
+                Ui.Card(Tone.Main, Shapes.FullyRound).Sized(36).At(Anchor.BottomRight)
+                    .With(Ui.Glyph(Icon.Pencil, 22, Theme.Navy)).As(out var edit)),
             Caption("WHAT SHOULD THE CROWD CHANT?").At(Anchor.TopLeft, 212, -112),
             Ui.Field("Name", "Your name", PlayerInfoPopup.LongestName, takesFocus: true).Sized(410, 60).At(Anchor.TopLeft, 212, -146)
                 .As(out var name),

@@ -18,16 +18,20 @@ public static class SettingsDialog
         var dialog = Ui.Dialog("SETTINGS", 730, 540,
             Ui.CloseButton().As(out var close),
             Ui.Column(10).At(Anchor.Top, 0, -96).With(
-                Row(Icon.VolumeHigh, "SOUND", Ui.Slider("Sound volume", 1).Sized(262, 40).As(out var sound), Ui.Toggle("Sound", true).As(out var soundOn)),
-                Row(Icon.Music, "MUSIC", Ui.Slider("Music volume", 0.6f).Sized(262, 40).As(out var music), Ui.Toggle("Music", true).As(out var musicOn)),
+                Row(Icon.VolumeHigh, "SOUND",
+                    Ui.Slider("Sound volume", 1).Sized(262, 40).As(out var sound), Ui.Toggle("Sound", true).As(out var soundOn)),
+                Row(Icon.Music, "MUSIC",
+                    Ui.Slider("Music volume", 0.6f).Sized(262, 40).As(out var music), Ui.Toggle("Music", true).As(out var musicOn)),
                 Row(Icon.Soccer, "MATCH LENGTH", lengths),
-                Row(Icon.TableTennis, "CONTROLS", Ui.Tab("BUTTONS").Sized(177, 44).As(out var buttons), Ui.Tab("SWIPES").Sized(177, 44).As(out var swipes))),
+                Row(Icon.TableTennis, "CONTROLS",
+                    Ui.Tab("BUTTONS").Sized(177, 44).As(out var buttons), Ui.Tab("SWIPES").Sized(177, 44).As(out var swipes))),
             Ui.Row().At(Anchor.Bottom, 0, 26).With(
                 Link("MORE GAMES", MoreGame.More).As(out var more),
                 Link("PRIVACY", MoreGame.Privacy).As(out var privacy),
                 Link("RATE US", MoreGame.Rate).As(out var rate),
                 Ui.Button("DONE").Sized(190, 58).Keyed(Key.Enter).As(out var done)));
-        var panel = dialog.Having(new MoreGame { MoreButton = more.Node, PrivacyButton = privacy.Node, RateButton = rate.Node }).Node.Add(new settings
+        dialog.Having(new MoreGame { MoreButton = more.Node, PrivacyButton = privacy.Node, RateButton = rate.Node });
+        var panel = dialog.Node.Add(new settings
         {
             SoundToggle = soundOn,
             SoundSlider = sound,

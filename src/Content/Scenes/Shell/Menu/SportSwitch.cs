@@ -24,6 +24,8 @@ public static class SportSwitch
     private static Button Option(string caption, Icon icon, Sport sport) =>
         Ui.Pressable(caption).Sized(HalfWidth, 50).At(Anchor.Centre, Side(sport) * HalfWidth / 2).Repeatable()
             .OnClick(() => SportChoice.Current.Sport = sport)
-            .With(Ui.Row(8).With(Ui.Glyph(icon, 28).As(out var glyph), Ui.Heading(caption, 25).Sized(caption.Length * 12, 36).As(out var label)))
+            .With(Ui.Row(8).With(
+                Ui.Glyph(icon, 28).As(out var glyph),
+                Ui.Heading(caption, 25).Sized(caption.Length * 12, 36).As(out var label)))
             .Having(new EveryFrame(() => glyph.Tint = label.Color = SportChoice.Current.Sport == sport ? Theme.Navy : Theme.Mist));
 }

@@ -65,7 +65,8 @@ public sealed record Postcard(Action<Sketch, Postcard> Landscape, Color Sky, Col
         sketch.Path("M100 151H220L246 172H74Z", Ink.Vertical(151, 172, Tone.Blue.Top, Theme.Blue));
         sketch.Path("M100 151H220L246 172H74ZM89 160H231", Ink.Stroke(Color.White, 1));
         sketch.Path("M158 143L162 164V174L158 151Z", Color.White.WithAlpha(0.85f));
-        sketch.Path("M112 156Q150 122 196 140", Ink.Stroke(Ink.Linear(112, 0, 196, 0, Color.White.WithAlpha(0), Color.White.WithAlpha(0.7f)), 2));
+        sketch.Path("M112 156Q150 122 196 140",
+            Ink.Stroke(Ink.Linear(112, 0, 196, 0, Color.White.WithAlpha(0), Color.White.WithAlpha(0.7f)), 2));
         sketch.Circle(197, 140.5f, 2.8f, Color.White);
     }
 
@@ -73,7 +74,7 @@ public sealed record Postcard(Action<Sketch, Postcard> Landscape, Color Sky, Col
     {
         var dice = new Dice((int)(Sky.B * 255));
         for (var i = 0; IsNight && i < 60; i++)
-            sketch.Circle(dice.Between(0, Width), dice.Between(0, 80), dice.Between(0.3f, 0.8f), Color.White.WithAlpha(dice.Between(0.3f, 0.9f)));
+            sketch.Circle(dice.Between(0, Width), dice.Between(0, 80), dice.Between(0.3f, 0.8f), Color.White.WithAlpha(0.3f + i / 100f));
         for (var i = 0; !IsNight && i < 4; i++)
         {
             var (x, y, cloud) = (20 + i * 84 + dice.Between(-18, 18), dice.Between(16, 52), Horizon.Lighter(0.7f).WithAlpha(0.55f));
@@ -94,7 +95,8 @@ public sealed record Postcard(Action<Sketch, Postcard> Landscape, Color Sky, Col
                 for (var x = row % 2 * 1.6f; x < Width; x += 3.2f)
                 {
                     var side = MathF.Pow(x / Width * 2 - 1, 2);
-                    seats.Circle(x, 124.5f - 24 * side + row * (2.2f + 4.2f * side), 0.8f + 0.6f * side, dice.Pick(shirts).WithAlpha(0.85f));
+                    var y = 124.5f - 24 * side + row * (2.2f + 4.2f * side);
+                    seats.Circle(x, y, 0.8f + 0.6f * side, dice.Pick(shirts).WithAlpha(0.85f));
                 }
             }
         });

@@ -29,7 +29,9 @@ public static class StadiumPage
             Arrow("Next", Icon.ChevronRight, Key.Right, 1).OnClick(carousel.Next),
             Ui.Card().Sized(1040, 150).At(Anchor.Centre, 0, -166).With(
                 Ui.Heading("", 50).Aligned(Anchor.Left).Sized(500, 62).At(Anchor.TopLeft, 32, -14).As(out var name),
-                Ui.Row().At(Anchor.BottomLeft, 30, 20).With(Ui.Pill(Currencies.Coin, out var fee, 236), Ui.Pill(Currencies.Coin, out var prize, 236)),
+                Ui.Row().At(Anchor.BottomLeft, 30, 20).With(
+                    Ui.Pill(Currencies.Coin, out var fee, 236),
+                    Ui.Pill(Currencies.Coin, out var prize, 236)),
                 Ui.Button("PREVIEW", Tone.Blue, Icon.Eye).Sized(190, 76).At(Anchor.Right, -286).As(out var preview),
                 Ui.Button("PLAY", icon: Icon.Play).Sized(240, 76).At(Anchor.Right, -30).Keyed(Key.Enter).As(out var play)
                     .With(Ui.Glyph(Icon.Lock, 40, Theme.Navy).As(out var padlock))));

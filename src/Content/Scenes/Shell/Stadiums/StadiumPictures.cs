@@ -18,7 +18,8 @@ public static class StadiumPictures
     ];
 
     private static readonly Memo<Sport, Sprite[]> Framed = new(sport =>
-        [.. Cards.Select(card => PaintedSprite.Covering("Stadium", Postcard.Width, Postcard.Height, 20, sketch => card.Paint(sketch, sport)))]);
+        [.. Cards.Select(card =>
+            PaintedSprite.Covering("Stadium", Postcard.Width, Postcard.Height, 20, sketch => card.Paint(sketch, sport)))]);
 
     /// <summary>With rounded corners, for a card.</summary>
     public static IReadOnlyList<Sprite> All => Framed[SportChoice.Current.Sport];

@@ -16,22 +16,21 @@ public static class Competitors
             sketch.Circle(64, 64, 40, Ink.Stroke(Color.White.WithAlpha(0.25f), 3));
         }))];
 
-    public static Template<Player> Human { get; } = new("Human", BuildHuman);
+    /// <summary>By character index, as the other two lists are.</summary>
+    public static IReadOnlyList<Template<Player>> Humans { get; } =
+        [.. Cast.All.Select((_, character) => new Template<Player>("Human", () => BuildHuman(character)))];
 
-    /// <summary>By character index. Partners play in the home kit.</summary>
-    public static IReadOnlyList<Template<Opponent>> Partners { get; } = Computers(look => look with { Costume = Costume.All[0] });
+    public static IReadOnlyList<Template<Opponent>> Partners { get; } = Computers(CastRole.Partner);
 
-    /// <summary>By character index. Opponents never play in the home kit.</summary>
-    public static IReadOnlyList<Template<Opponent>> Opponents { get; } =
-        Computers(look => look.Costume == Costume.All[0] ? look with { Costume = Costume.All[1] } : look);
+    public static IReadOnlyList<Template<Opponent>> Opponents { get; } = Computers(CastRole.Rival);
 
-    private static Template<Opponent>[] Computers(Func<Look, Look> dress) =>
-        [.. Cast.All.Select(character => new Template<Opponent>(character.Name, () => BuildComputer(dress(character.Look))))];
+    private static Template<Opponent>[] Computers(CastRole role) =>
+        [.. Cast.All.Select((cast, character) => new Template<Opponent>(cast.Name, () => BuildComputer(role, character)))];
 
-    private static Player BuildHuman()
+    private static Player BuildHuman(int character)
     {
         var node = new Node("Human");
-        var figure = node.Attach(Athletes.Human(() => BallToReachFor(node)));
+        var figure = node.Attach(Athletes.Human(character, () => BallToReachFor(node)));
         var rubber = new Coating();
         var swing = node.Attach(Swing());
         return node.Having(new RandomRecketSelection { RacketTectures = Rubbers, RacketMaterial = rubber }).Add(new Player
@@ -49,10 +48,10 @@ public static class Competitors
         });
     }
 
-    private static Opponent BuildComputer(Look look)
+    private static Opponent BuildComputer(CastRole role, int character)
     {
         var node = new Node("Computer");
-        var figure = node.Attach(Athletes.Computer(look, () => BallToReachFor(node)));
+        var figure = node.Attach(Athletes.Computer(role, character, () => BallToReachFor(node)));
         var swing = node.Attach(Swing());
         var computer = node.Add(new Opponent
         {

@@ -138,7 +138,7 @@ public static class TennisScene
             opponentPosition = opponent,
             DoublesPositionPlayer = [human.LocalPosition, new(-3, 0, 11.5f)],
             DoublesPositionOpponent = [new(-3, 0, -4.8f), new(3, 0, -4.8f)],
-            PlayerPrefabes = [Competitors.Human],
+            PlayerPrefabes = Competitors.Humans,
             companionPrefabes = Competitors.Partners,
             OpponentPrefabes = Competitors.Opponents,
             Opponent2Prefabes = Competitors.Opponents,
