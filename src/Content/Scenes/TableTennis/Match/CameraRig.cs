@@ -6,16 +6,16 @@ namespace Homeground.Content.Scenes.TableTennis.Match;
 public static class CameraRig
 {
     /// <summary>The rig looks steeply down; the lens is tilted back by this much, to keep the arena in the picture.</summary>
-    private const float LensTilt = -6;
+    private const float LensTilt = -3.5f;
 
-    private static readonly CameraView ThirdPerson = new(Distance: -7.2f, Height: 12.2f, Pitch: -3, Near: 0.3f, LabelSpot: new(0, -96, 0));
+    private static readonly CameraView ThirdPerson = new(Distance: -8.1f, Height: 12.6f, Pitch: -3, Near: 0.3f, LabelSpot: new(0, -96, 0));
     private static readonly CameraView FirstPerson = new(Distance: -3, Height: 8.2f, Pitch: -6, Near: 2, LabelSpot: new(0, -60, 0));
 
     /// <summary>A rig that waits beside the court, switched off, until the first serve.</summary>
     public static CameraMovement Build(Node encouragement)
     {
         var rig = Viewpoint("Camera rig", new(-12, 10, 19), new(1, 0.5f, 4));
-        var lens = new Node("Lens").Turned(pitch: LensTilt).Add(new Camera { FieldOfView = 52, Background = Theme.Navy });
+        var lens = new Node("Lens").Turned(pitch: LensTilt).Add(new Camera { FieldOfView = 47, Background = Theme.Navy });
         var withdrawn = Viewpoint("Withdrawn", new(10, 13, 20), new(0, 1, 2));
         var inPlay = Rotations.FromAngles(CameraMovement.Pitch, 180, 0);
         return rig.Add(new CameraMovement

@@ -17,7 +17,7 @@ internal sealed class PlayControls
     public PlayControls()
     {
         Joystick.With(Ui.Heading("AIM", 20).Outlined().Sized(80, 26).CentredAt(Anchor.Top, 0, 16)).FadingIn();
-        Root = Ui.Group("Controls").With(SwipePanel, Joystick, Strokes, ServeButton, ServeSwipe, ServeClock);
+        Root = Ui.Group("Controls").With(SwipePanel, Joystick, Strokes, ServeClock, ServeButton, ServeSwipe);
     }
 
     public Node Root { get; }
@@ -45,7 +45,8 @@ internal sealed class PlayControls
     private static Button StrokeButton(StrokeStyle style, (float Size, float X, float Y) place)
     {
         var ring = Ui.Picture(Shapes.Outline(Shapes.FullyRound, 5), Theme.Lime).Inset(-7).Inactive().PoppingIn();
-        var button = Ui.ActionButton(style.Caption, style.Icon, style.Tone, place.Size).With(ring).Keyed(style.Key)
+        var shade = Ui.Picture(Shapes.Rounded(Shapes.FullyRound), Theme.Navy.WithAlpha(0.55f));
+        var button = Ui.ActionButton(style.Caption, style.Icon, style.Tone, place.Size).With(shade, ring).Keyed(style.Key)
             .CentredAt(Anchor.BottomRight, place.X, place.Y);
         button.Pressed += style.Ask;
         return button.Having(new EveryFrame(() =>
@@ -53,7 +54,7 @@ internal sealed class PlayControls
             var human = TennisScene.Manager.player;
             ring.Node.Active = human.Armed == style.Stroke;
             var isLit = (human.CanArm && human.isActive) || TennisScene.Manager is { IsPractice: true } or { isReady: false };
-            button.Box.Alpha = Maths.Approach(button.Box.Alpha, isLit || ring.Node.Active ? 1 : 0.5f, 0.12f);
+            shade.Box.Alpha = Maths.Approach(shade.Box.Alpha, isLit || ring.Node.Active ? 0 : 1, 0.2f);
         }));
     }
 
