@@ -16,8 +16,7 @@ public sealed class DoublesLeg : ITourLeg
         tour.Shot("serve", 1.5f);
 
         var bot = new TennisBot(driver) { LatestAnswer = 2 };
-        driver.WaitUntil(() => match.player.CanArm && driver.Run.Input.Pointer.IsDown, 120, bot);
-        driver.WaitUntil(() => match.player.Armed is not null || !driver.Run.Input.Pointer.IsDown, bot: bot);
+        driver.WaitUntil(() => match.player.CanArm && driver.Run.Input.Pointer is { IsDown: true, Position.Y: > 300 }, 120, bot);
         tour.Shot("swipe", 0);
         tour.Strip("rally-strip", frames: 16, ticksApart: 14, bot: bot);
         driver.WaitUntil(() => driver.Shows("to Serve"), 120, bot);

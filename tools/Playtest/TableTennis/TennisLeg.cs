@@ -71,7 +71,7 @@ public sealed class TennisLeg : ITourLeg
         driver.WaitUntil(() => driver.Run.Scenes.Find<MatchResults>() is not null);
         tour.Shot("win", 1.3f);
         tour.Shot("unlocks", 1);
-        driver.Click("GREAT");
+        driver.Press(Key.Enter);
         tour.Shot("level-up");
         driver.Press(Key.Enter);
         driver.Click("SKIP");

@@ -10,11 +10,7 @@ public static class BallLook
     private const float DrawnRadius = 0.19f;
     private const float FireBallGrowth = 0.7f;
 
-    private static readonly Mesh Sphere = MeshBuilder.Build(mesh =>
-    {
-        mesh.Finish = vertex => vertex with { Color = Color.White.Darker(0.12f * (1 - vertex.Normal.Y)) };
-        mesh.Sphere(default, DrawnRadius);
-    });
+    private static readonly Mesh Sphere = MeshBuilder.Build(mesh => mesh.Sphere(default, DrawnRadius));
 
     private static readonly PaintedSprite Halo = PaintedSprite.Fitted("Halo", 64, 64, sketch =>
         sketch.Circle(32, 32, 27, Ink.Soft(Theme.Shade.WithAlpha(0.55f), 2)));

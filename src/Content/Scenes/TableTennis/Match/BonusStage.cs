@@ -25,7 +25,7 @@ internal sealed class BonusStage
     {
         var counter = Ui.Heading("1", 44).Sized(60, 60).At(Anchor.Right, -78);
         var goal = Ui.Heading("", 30, Theme.Mist).Aligned(Anchor.Left).Sized(64, 50).At(Anchor.Right, -12, -3);
-        var popup = Ui.Card(Tone.Violet, 26).Sized(380, 170).At(Anchor.Centre, 0, 150).Inactive().PoppingIn().With(
+        var popup = Ui.Card(Tone.Violet, 26).Sized(380, 170).At(Anchor.Centre, 0, -170).Inactive().PoppingIn().With(
             Ui.Picture(Currencies.Diamond).Sized(116).At(Anchor.Left, 36),
             Ui.Heading("", 104).Inset(160, 10, 24, 10).As(out var paid));
         var veil = Ui.Fill(Theme.Navy).Faded(0);

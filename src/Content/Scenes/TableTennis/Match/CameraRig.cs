@@ -14,7 +14,7 @@ public static class CameraRig
     /// <summary>A rig that waits beside the court, switched off, until the first serve.</summary>
     public static CameraMovement Build(Node encouragement)
     {
-        var rig = Viewpoint("Camera rig", new(-12, 10, 19), new(1, 0.5f, 4));
+        var rig = Viewpoint("Camera rig", new(-12, 10.5f, 21.5f), new(3, 0, 8.5f));
         var lens = new Node("Lens").Turned(pitch: LensTilt).Add(new Camera { FieldOfView = 47, Background = Theme.Navy });
         var withdrawn = Viewpoint("Withdrawn", new(10, 13, 20), new(0, 1, 2));
         var inPlay = Rotations.FromAngles(CameraMovement.Pitch, 180, 0);
@@ -43,7 +43,7 @@ public static class CameraRig
         camera.anims[1].Replay();
     }
 
-    public static Node OnTheHuman() => Viewpoint("On the human", new(-5.5f, 6.5f, 5), new(2.6f, 2.6f, 12.4f));
+    public static Node OnTheHuman() => Viewpoint("On the human", new(-8.5f, 7, 7.5f), new(2.6f, 2.2f, 12));
 
     public static Node OnTheComputer() => Viewpoint("On the computer", new(1.5f, 6.5f, 5), new(-2.2f, 2.4f, -5.4f));
 

@@ -1,4 +1,5 @@
 using Homeground.Content.Scenes.TableTennis.Match;
+using Homeground.Game.TableTennis.Match;
 using Homeground.Game.TableTennis.Match.Effects;
 
 namespace Homeground.Content.Scenes.TableTennis.Screens;
@@ -7,7 +8,7 @@ namespace Homeground.Content.Scenes.TableTennis.Screens;
 internal sealed class MatchMessages
 {
     private const float CountdownSeconds = 3;
-    private const float OpeningSeconds = 1.5f;
+    private const float FleetingSeconds = 1.5f;
 
     /// <summary>The returns in one rally that earn the highest praise.</summary>
     private const float LongRally = 10;
@@ -27,10 +28,11 @@ internal sealed class MatchMessages
 
     public MatchMessages(string opening)
     {
-        Opening = Banner(opening, Tone.Blue);
-        Opening.Add(new Motion { Seconds = OpeningSeconds, PlaysWhenShown = true, Apply = t => Opening.Active = t < 1 });
-        Root = Ui.Group("Messages").With(
-            YourServe, OpponentCountdown.Animator, PartnerCountdown.Animator, Encouragement, Late, Opening, MatchPoint, TieBreak, Victory, Defeat);
+        Opening = Banner(opening, Tone.Blue).At(Anchor.Centre, 0, 130).Having(Fleeting());
+        Root = Ui.Group("Messages")
+            .With(YourServe, OpponentCountdown.Animator, PartnerCountdown.Animator, Encouragement, Late)
+            .With(Call("YOUR POINT", Tone.Main, match => match.playerPoints), Call("POINT LOST", Tone.Red, match => match.opponentPoints))
+            .With(Opening, MatchPoint, TieBreak, Victory, Defeat);
     }
 
     public Node Root { get; }
@@ -45,8 +47,7 @@ internal sealed class MatchMessages
 
     public Node Defeat { get; } = Banner("DEFEAT", Tone.Red);
 
-    public Node YourServe { get; } = Ui.Card(Tone.Main, Shapes.FullyRound).Sized(230, 56).At(Anchor.Top, 0, -24).Inactive().SlidingIn(0, 50)
-        .With(Ui.Heading("YOUR SERVE", 32, Theme.Navy).Inset(16, 4, 16, 4)).Node;
+    public Node YourServe { get; } = Tag("YOUR SERVE", Tone.Blue);
 
     public Label Late { get; } = Ui.Heading("", 44, Theme.Red.Lighter(0.2f)).Outlined().Sized(200, 56).At(Anchor.Centre, 0, 60).Inactive()
         .PoppingIn();
@@ -64,8 +65,31 @@ internal sealed class MatchMessages
             Encouragement.ShowText(returns / LongRally);
     }
 
+    /// <summary>Hides its node again a moment after each showing.</summary>
+    private static Motion Fleeting()
+    {
+        var timer = new Motion { Seconds = FleetingSeconds, PlaysWhenShown = true, Apply = _ => { } };
+        timer.Completed = () => timer.Node.Active = false;
+        return timer;
+    }
+
+    private static Node Tag(string text, Tone tone) =>
+        Ui.Card(tone, Shapes.FullyRound).Sized(230, 56).At(Anchor.Top, 0, -24).Inactive().SlidingIn(0, 50)
+            .With(Ui.Heading(text, 32, tone.Ink).Inset(16, 4, 16, 4)).Node;
+
+    /// <summary>Says at once whose point it is; the scoreboard follows only after the celebration has begun.</summary>
+    private static Node Call(string text, Tone tone, Func<GameManager, int> points)
+    {
+        var (tag, called) = (Tag(text, tone).Having(Fleeting()), 0);
+        return Ui.Group("Call").With(tag).Having(new EveryFrame(() =>
+        {
+            tag.Active |= points(TennisScene.Manager) > called && !TennisScene.Manager.bonus;
+            called = points(TennisScene.Manager);
+        }));
+    }
+
     private static Node Banner(string text, Tone tone) =>
-        Ui.Picture(Ribbons[tone]).Named(text).Sized(680, 104).At(Anchor.Centre, 0, 150).Inactive().SlidingIn(-420, 0)
+        Ui.Picture(Ribbons[tone]).Named(text).Sized(680, 104).At(Anchor.Centre, 0, -200).Inactive().SlidingIn(-420, 0)
             .With(Ui.Heading(text, 76, tone.Ink).Inset(90, 6, 90, 6).PoppingIn(0.08f)).Node;
 
     private static Countdown BuildCountdown(bool ours)

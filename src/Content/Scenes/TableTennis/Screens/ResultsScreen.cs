@@ -14,6 +14,9 @@ public static class ResultsScreen
     private const float SidesAt = 340;
     private const float PlayersHeight = 130;
 
+    /// <summary>Darkens the stadium's picture until text reads on it.</summary>
+    private static readonly Color Dusk = new(0.17f, 0.22f, 0.4f);
+
     public static Template<MatchResults> Template { get; } = new("Results", Build);
 
     private static MatchResults Build()
@@ -31,6 +34,7 @@ public static class ResultsScreen
         });
 
         screen.With(
+            Ui.Picture(Run.Current.Prefs.GetItem(PrefKeys.StadiumIndex, StadiumPictures.All), Dusk).Inset(-12),
             win,
             Verdict("YOU LOSE", Theme.Red.Lighter(0.2f), crowned: SidesAt).As(out var loss),
             CoinShower().As(out var shower),

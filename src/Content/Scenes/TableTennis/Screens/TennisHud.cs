@@ -46,5 +46,5 @@ internal sealed class TennisHud
     public Node Loading { get; } = Ui.Cover("Opening", UiOrder.Loading).With(
         Ui.Picture(Shapes.Rays, Theme.Cyan.WithAlpha(0.2f)).Sized(520).At(Anchor.Centre, 0, 60).Spinning(24),
         Ui.Glyph(Icon.TableTennis, 170, Theme.Lime).At(Anchor.Centre, 0, 60).PoppingIn(),
-        Ui.Heading("GET READY", 56).Sized(500, 70).At(Anchor.Centre, 0, -86)).Inactive().Node;
+        Ui.Heading("GET READY", 56).Sized(500, 70).At(Anchor.Centre, 0, -86)).Node;
 }
