@@ -10,7 +10,13 @@ public static class Athletes
     public const float Scale = Height / Humanoid.Height;
 
     /// <summary>A first-person camera is nearer to the head than this.</summary>
-    private const float FirstPersonDistance = 5;
+    private const float FirstPersonDistance = 7.5f;
+
+    /// <summary>The degrees by which the first-person racket leans for each unit of the model that it is to the side.</summary>
+    private const float LeanPerUnit = 90;
+
+    /// <summary>The lowest and nearest that the first-person racket comes, in the model's units.</summary>
+    private static readonly Vector3 NearestInView = new(float.MinValue, 1.05f, 0.42f);
 
     private static readonly Mesh RacketFrame = MeshBuilder.Build(mesh => mesh.In(Color.Rgb(0xD9A866))
         .Rod(new(0, 0.21f, 0), new(0, 0.08f, 0), 0.018f)
@@ -73,9 +79,10 @@ public static class Athletes
         var racket = new Node("Racket").Scaled(Scale).Having(new Model(RacketFrame), new Model(RacketRubber, rubber));
         return racket.Having(new EveryFrame(() =>
         {
-            var hand = human.Solve()[(int)Bone.RightHand];
-            racket.Position = human.Node.ToWorld(Vector3.Transform(Accessories.RacketCentre, hand));
-            racket.Rotation = human.Node.Rotation * Quaternion.CreateFromRotationMatrix(hand);
+            // The blade stays ahead of the eye and faces the table, leaning the way that the arm reaches.
+            var blade = Vector3.Transform(Accessories.RacketCentre, human.Solve()[(int)Bone.RightHand]);
+            racket.Position = human.Node.ToWorld(Vector3.Max(blade, NearestInView));
+            racket.Rotation = human.Node.Rotation * Rotations.FromAngles(0, 0, -LeanPerUnit * blade.X) * Rotations.FromAngles(0, 90, 180);
             var head = human.Node.ToWorld(HeadShape.Centre);
             human.Enabled = Camera.Main is not { } camera || Vector3.Distance(camera.Node.Position, head) > FirstPersonDistance;
         }), new Reveal(human), RacketSkins.On(rubber));

@@ -9,7 +9,7 @@ public static class CameraRig
     private const float LensTilt = -3.5f;
 
     private static readonly CameraView ThirdPerson = new(Distance: -8.1f, Height: 12.6f, Pitch: -3, Near: 0.3f, LabelSpot: new(0, -96, 0));
-    private static readonly CameraView FirstPerson = new(Distance: -3, Height: 8.2f, Pitch: -6, Near: 2, LabelSpot: new(0, -60, 0));
+    private static readonly CameraView FirstPerson = new(Distance: -3.8f, Height: 8.4f, Pitch: -6, Near: 2, LabelSpot: new(0, -60, 0));
 
     /// <summary>A rig that waits beside the court, switched off, until the first serve.</summary>
     public static CameraMovement Build(Node encouragement)
