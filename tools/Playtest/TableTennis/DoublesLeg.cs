@@ -22,6 +22,8 @@ public sealed class DoublesLeg : ITourLeg
         driver.WaitUntil(() => driver.Shows("to Serve"), 120, bot);
         tour.Shot("countdown", 1.2f);
 
+        driver.WaitUntil(() => match is { resetting: true, cameraMovement.scorecam: true, _uihandler.wonpoint: false }, 400);
+        tour.Shot("their-point", 1.6f);
         driver.WaitUntil(() => driver.Shows("DEFEAT"), 400);
         tour.Shot("defeat", 2);
         driver.WaitUntil(() => driver.Shows("YOU LOSE"));

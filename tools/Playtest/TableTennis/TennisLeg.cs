@@ -70,9 +70,9 @@ public sealed class TennisLeg : ITourLeg
 
         driver.WaitUntil(() => driver.Run.Scenes.Find<MatchResults>() is not null);
         tour.Shot("win", 1.3f);
-        tour.Shot("unlocks", 1);
+        tour.Shot("level-up", 1);
         driver.Press(Key.Enter);
-        tour.Shot("level-up");
+        tour.Shot("new-arena");
         driver.Press(Key.Enter);
         driver.Click("SKIP");
         tour.Shot("win-settled");

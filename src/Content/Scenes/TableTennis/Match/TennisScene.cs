@@ -73,8 +73,10 @@ public static class TennisScene
             opponentSpawnPos = Spot("Opponent's serve", ComputerServe),
             PlayerDoubleBallSpwan = Spot("Doubles serve", HumanServe),
             OpponentDoubleBallSpwn = Spot("Opponents' doubles serve", ComputerServe),
-            PlayerIdlePosition = [new(-3, 0, 13), new(0, 0, 13.6f)],
-            OpponentIdlePosition = [new(3, 0, -6.2f), new(0, 0, -6.8f)],
+
+            // Resting players end up beside the table, where they hide neither the ball nor their partner.
+            PlayerIdlePosition = [new(-3, 0, 13.4f), new(-5, 0, 12.8f)],
+            OpponentIdlePosition = [new(3, 0, -6.6f), new(4.8f, 0, -6.2f)],
             PlayerServePosition = new(-3, 0, 11.5f),
             OpponentServePosition = new(3, 0, -4.8f),
             PlayerScoreCamTarget = node.Attach(CameraRig.OnTheHuman()),

@@ -60,9 +60,22 @@ internal sealed class PlayControls
 
     private static Node BuildSwipePanel()
     {
-        Node[] dots = [.. Enumerable.Range(0, TrailLength).Select(i => 1 - (float)i / TrailLength).Select(share =>
-            Ui.Picture(Shapes.Glow, Theme.Cyan.Mix(Color.White, share).WithAlpha(share)).Sized(20 + 44 * share).Node)];
-        return Ui.Group("Swipe panel").Inactive().With(dots).With(SwipeCue()).Having(new SwipeInputs(), new FingerTrail { sprites = dots });
+        Node[] links = [.. Enumerable.Range(0, TrailLength).Select(_ => Ui.Group("Link").Sized(0))];
+        for (var i = 1; i < TrailLength; i++)
+            links[i].With(Streak(links[i], links[i - 1], strength: 1 - (float)i / TrailLength));
+        return Ui.Group("Swipe panel").Inactive().With(links).With(SwipeCue())
+            .Having(new SwipeInputs(), new FingerTrail { sprites = links });
+    }
+
+    /// <summary>Joins a link of the finger trail to the one before it. Loose dots would be taken for the ball.</summary>
+    private static Image Streak(Node link, Node ahead, float strength)
+    {
+        var streak = Ui.Fill(Theme.Lime.WithAlpha(0.85f * strength)).At(Anchor.Left).Sized(0);
+        return streak.Having(new EveryFrame(() =>
+        {
+            var way = (ahead.Position - link.Position).XY();
+            streak.Sized(way.Length(), 4 + 12 * strength).Turned(roll: float.RadiansToDegrees(MathF.Atan2(way.Y, way.X)));
+        }));
     }
 
     /// <summary>Says when to swipe, and which stroke a swipe has armed.</summary>
