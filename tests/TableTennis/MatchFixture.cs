@@ -16,12 +16,12 @@ public abstract class MatchFixture : IDisposable
         GC.SuppressFinalize(this);
     }
 
-    protected void Begin(bool isDouble = false, Action<Prefs>? store = null, int seed = 1) => Begin(TennisStart.Launch(isDouble, store), seed);
+    protected void Begin(bool isDouble = false, Action<Prefs>? store = null) => Begin(TennisStart.Launch(isDouble, store));
 
-    protected void Begin(Launch launch, int seed = 1)
+    protected void Begin(Launch launch)
     {
         Driver?.Dispose();
-        Driver = new Driver(launch, seed);
+        Driver = new Driver(launch);
         Match = Driver.StartMatch();
     }
 

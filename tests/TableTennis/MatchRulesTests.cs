@@ -31,7 +31,8 @@ public sealed class MatchRulesTests : MatchFixture
 
         Assert.True(bot.Tally.Ratio("strokes", "serves") > 4, "The rallies were too short.");
         Assert.True(Driver.Shows(bot.HasWon ? "YOU WIN!" : "YOU LOSE"));
-        Assert.Equal((bot.HasWon, $"{Match.playerPoints} - {Match.opponentPoints}"), (MatchInfo.instance!.won, MatchInfo.instance.scoreText));
+        Assert.Equal(bot.HasWon, MatchInfo.instance!.won);
+        Assert.Equal($"{Match.playerPoints} - {Match.opponentPoints}", MatchInfo.instance.scoreText);
     }
 
     [Fact]

@@ -115,7 +115,7 @@ public sealed class Ball : Component
     public void Out()
     {
         Vanish(wrongSideEffect, offset);
-        gameManager.LosePoint();
+        gameManager.Out();
     }
 
     protected override void OnCreate()
@@ -135,7 +135,7 @@ public sealed class Ball : Component
         if (IsOnFire)
         {
             Vanish(brokenFloor, 4 * offset);
-            gameManager.WinPoint();
+            gameManager.FireBall();
         }
         else
         {

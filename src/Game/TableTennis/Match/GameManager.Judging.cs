@@ -20,6 +20,12 @@ public sealed partial class GameManager
         BeginPointSequence(wonPoint: false);
     }
 
+    /// <summary>A fire ball has burst on the table.</summary>
+    public void FireBall() => WinPoint();
+
+    /// <summary>A shot of the human's side has left the court.</summary>
+    public void Out() => LosePoint();
+
     /// <summary>Judges a ball that has met the net or the floor: its last striker wins only if it had landed on the far half.</summary>
     public void CourtTriggered(bool net)
     {

@@ -22,7 +22,7 @@ public sealed partial class GameManager
 
     private void StartServeClock()
     {
-        FillServe.Fill = 1;
+        (FillServe.Fill, FillServe.Tint) = (1, ServeClockColor(1));
         FillServe.Node.Active = ServeText.Active = isFillingServeImage = true;
         ShowServeInput();
     }

@@ -44,7 +44,8 @@ public static class BallEffects
 
     public static Template OutPuff { get; } = new("Out", () => new Node("Out")
         .Having(new Lifetime { lifetime = 1 }, new MoveUp { speed = 1.5f }, Puff(16, 0.6f, 3, Theme.Red, Color.White))
-        .With(new Node("Cross").Add(new SpriteCard { Sprite = Shapes.Of(Icon.CloseThick), Size = new(2), Tint = Theme.Red, FacesCamera = true })
+        .With(new Node("Cross")
+            .Add(new SpriteCard { Sprite = Shapes.Of(Icon.CloseThick), Size = new(2), Tint = Theme.Red, FacesCamera = true })
             .Fading(1, fromScale: 0.5f)));
 
     public static Node NetTouch() => new Node("Net touch").Inactive()

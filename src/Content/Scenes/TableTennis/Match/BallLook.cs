@@ -32,7 +32,8 @@ public static class BallLook
             if (ball is null)
                 return;
             var place = ball.Node.Position;
-            var isOverTable = MathF.Abs(place.X) < Court.HalfWidth && place is { Y: > Court.TableTop, Z: > Court.FarEnd and < Court.NearEnd };
+            var isOverTable = MathF.Abs(place.X) < Court.HalfWidth
+                && place is { Y: > Court.TableTop, Z: > Court.FarEnd and < Court.NearEnd };
             var ground = isOverTable ? Court.TableTop : 0;
             card.Node.Position = place with { Y = ground + 0.04f };
             card.Tint = Theme.Shade.WithAlpha(Maths.Blend(0.75f, 0.35f, (place.Y - ground) / 5));
@@ -43,7 +44,8 @@ public static class BallLook
     {
         var look = new Node("Look").Add(new Model(Sphere, new Coating { IsUnlit = true }));
         var trail = new Node("Trail").Add(new Trail { Seconds = 0.3f, Width = 1.8f * DrawnRadius, Color = Color.White.WithAlpha(0.6f) });
-        var halo = new Node("Halo").Having(new SpriteCard { Sprite = Halo, Size = new(3 * DrawnRadius), FacesCamera = true, Resolution = 64 });
+        var halo = new Node("Halo")
+            .Having(new SpriteCard { Sprite = Halo, Size = new(3 * DrawnRadius), FacesCamera = true, Resolution = 64 });
         var node = new Node("Ball").Tagged(Ball.Tag).With(look, trail, halo, BallEffects.Flames().As(out var flames));
         var grow = new Clip("Grow", 0.2f) { Drive = (_, t) => look.Scaled(1 + FireBallGrowth * Ease.OutBack(t)) };
         var ball = node.Add(new Ball

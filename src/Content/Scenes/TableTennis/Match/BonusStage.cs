@@ -18,7 +18,8 @@ internal sealed class BonusStage
     });
 
     private static readonly Template Glitter = new("Glitter", () => new Node("Glitter")
-        .Having(new Lifetime { lifetime = 0.7f }, new MoveUp { speed = 5 }, BallEffects.Puff(24, 0.6f, 7, Theme.Violet, Theme.Pink, Color.White))
+        .Having(new Lifetime { lifetime = 0.7f }, new MoveUp { speed = 5 })
+        .Having(BallEffects.Puff(24, 0.6f, 7, Theme.Violet, Theme.Pink, Color.White))
         .With(Token(Currencies.Diamond, Theme.Violet)));
 
     public BonusStage()
@@ -54,8 +55,10 @@ internal sealed class BonusStage
         {
             if (goal.Text.Length == 0)
                 goal.Text = $"/ {Rules.Goal}";
+
+            // The rules hide their label before the first diamond and after the last.
             standIn.Node.Active = !counter.Node.Active;
-            standIn.Text = Rules.bonusDiamonds == 0 ? "0" : goal.Text[2..];
+            standIn.Text = Rules.bonusDiamonds.ToString();
             if (!powerUp.IsDestroyed)
                 powerUp.Node.Active = Rules.Goal - Rules.bonusDiamonds <= targets.Length;
         }));

@@ -45,7 +45,7 @@ public static class CameraRig
 
     public static Node OnTheHuman() => Viewpoint("On the human", new(-8.5f, 7, 7.5f), new(2.6f, 2.2f, 12));
 
-    public static Node OnTheComputer() => Viewpoint("On the computer", new(1.5f, 6.5f, 5), new(-2.2f, 2.4f, -5.4f));
+    public static Node OnTheComputer() => Viewpoint("On the computer", new(1, 6.8f, 7), new(-0.6f, 2.4f, -5.4f));
 
     private static Node Viewpoint(string name, Vector3 eye, Vector3 subject) => new Node(name).At(eye).Facing(subject);
 

@@ -73,7 +73,9 @@ public static class Competitors
         }));
     }
 
-    private static Node? BallToReachFor(Node character) => character.Get<Competitor>() is { isActive: true, LiveBall: { } ball } ? ball.Node : null;
+    /// <summary>A swing that is to miss is not steered, or the ball would be seen to pass through the racket.</summary>
+    private static Node? BallToReachFor(Node character) =>
+        character.Get<Competitor>() is { isActive: true, LiveBall: { } ball } and not Opponent { SkipHit: true } ? ball.Node : null;
 
     private static RandomPitch Swing() => new Node("Swing")
         .Having(new Speaker { Sound = PlaySounds.Swish })

@@ -35,7 +35,12 @@ public static class CourtBodies
     private static Node Half(string name, float end, bool isComputers) =>
         new Node(name).At(0, Court.TableTop - TableThickness / 2, (end + Court.NetZ) / 2).Tagged(Ball.GroundTag).OnLayer(Ball.SoundingLayer)
             .Having(
-                new BoxVolume(2 * Court.HalfWidth, TableThickness, Court.Length / 2) { Bounce = 0.94f, Friction = 0.31f, RollingDrag = 0.5f },
+                new BoxVolume(2 * Court.HalfWidth, TableThickness, Court.Length / 2)
+                {
+                    Bounce = 0.94f,
+                    Friction = 0.31f,
+                    RollingDrag = 0.5f,
+                },
                 new BoardBall { player = isComputers });
 
     private static Node Barrier(Vector3 centre, Vector3 size) =>

@@ -47,7 +47,8 @@ public static class TennisScene
             root.Attach(bonus.Root);
     }
 
-    private static GameManager Referee(Node node, TennisHud hud, Uihandler handler, CameraMovement camera, Node[] confetti, BonusRound? bonus)
+    private static GameManager Referee(
+        Node node, TennisHud hud, Uihandler handler, CameraMovement camera, Node[] confetti, BonusRound? bonus)
     {
         var (controls, messages, coatings) = (hud.Controls, hud.Messages, CourtCoatings.Current);
         return new GameManager

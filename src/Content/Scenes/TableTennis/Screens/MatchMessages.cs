@@ -23,7 +23,8 @@ internal sealed class MatchMessages
         Band(w - slant - 50, w - slant - 24, tone.Bottom);
         Band(w - slant - 14, w - slant, tone.Bottom);
 
-        void Band(float from, float to, Ink ink) => sketch.Polygon([new(from + slant, 0), new(to + slant, 0), new(to, h), new(from, h)], ink);
+        void Band(float from, float to, Ink ink) =>
+            sketch.Polygon([new(from + slant, 0), new(to + slant, 0), new(to, h), new(from, h)], ink);
     }));
 
     public MatchMessages(string opening)

@@ -22,7 +22,8 @@ internal static class Nameplates
 
     /// <summary>A portrait in a ring of its side's colour.</summary>
     public static Image Ringed(this Image picture, float size, bool ours) =>
-        Ui.Picture(Shapes.Rounded(Shapes.FullyRound), ours ? Tone.Blue.Top : Tone.Red.Top).Sized(size).With(picture.Inset(size * 0.03f + 1));
+        Ui.Picture(Shapes.Rounded(Shapes.FullyRound), ours ? Tone.Blue.Top : Tone.Red.Top).Sized(size)
+            .With(picture.Inset(size * 0.03f + 1));
 
     /// <summary>A side's portraits in a row, each over its name.</summary>
     public static Stack Presented(this Lineup lineup, bool ours, float size) => Ui.Row(4).With(lineup.Side(ours).Select(plate =>

@@ -21,7 +21,8 @@ internal sealed class ResultsPopups
             Question.FullWidth(44, 30).At(Anchor.Centre, 0, -52),
             Ui.Row(16).At(Anchor.Bottom, 0, 32).With(
                 Ui.Button("NO THANKS", Tone.Quiet).Keyed(Key.Escape).OnClick(() => results().NO_GetReward()),
-                Ui.Button("WATCH VIDEO", Tone.Orange, Icon.PlayCircle).Sized(250, 60).Keyed(Key.Enter).OnClick(() => results().Yes_GetReward())))
+                Ui.Button("WATCH VIDEO", Tone.Orange, Icon.PlayCircle).Sized(250, 60).Keyed(Key.Enter)
+                    .OnClick(() => results().Yes_GetReward())))
             .Inactive().Having(new EveryFrame(() => prize.Sprite = results().OfferedTile.Picture)).Node;
 
         var waiting = Ui.Ring(Theme.Lime, 6).Sized(124).Spinning(1.1f);
@@ -29,7 +30,8 @@ internal sealed class ResultsPopups
         Request = Ui.Dialog("REMATCH?", 460, 390,
             Opponent().With(waiting),
             Ui.Paragraph("Waiting for an answer…").FullWidth(30, 30).At(Anchor.Bottom, 0, 108),
-            Ui.Button("CANCEL", Tone.Quiet).At(Anchor.Bottom, 0, 30).Keyed(Key.Escape).OnClick(() => results().CallCanell())).Inactive().Node;
+            Ui.Button("CANCEL", Tone.Quiet).At(Anchor.Bottom, 0, 30).Keyed(Key.Escape).OnClick(() => results().CallCanell()))
+            .Inactive().Node;
 
         Answer = Ui.Dialog("REMATCH", 460, 330, Opponent(), Accepted, Refused).Inactive().Node;
     }

@@ -107,13 +107,15 @@ public static class ResultsScreen
             Ui.Picture(currency).Sized(64).At(Anchor.Left, 16),
             Ui.Text(name, 15, Theme.Mist).Aligned(Anchor.Left).Sized(90, 22).At(Anchor.Left, 94, 27),
             Ui.Heading("0", 46).Aligned(Anchor.Left).Sized(98, 56).At(Anchor.Left, 92, -10).As(out var amount),
-            Ui.Pressable($"Double {name}", Shapes.Panel(Tone.Orange, 12)).Sized(62, 84).At(Anchor.Right, -12).OnClick(doubleIt).As(out var button)
+            Ui.Pressable($"Double {name}", Shapes.Panel(Tone.Orange, 12)).Sized(62, 84).At(Anchor.Right, -12)
+                .OnClick(doubleIt).As(out var button)
                 .With(Ui.Glyph(Icon.PlayCircle, 28).At(Anchor.Top, 0, -10), Ui.Heading("×2", 30).FullWidth(36).At(Anchor.Bottom, 0, 6)));
         tile = new RewardTile(currency, amount, button.Node, card.Punch(0.18f));
         return card;
     }
 
-    private static Node CoinShower() => Ui.Group("Coin shower").Inactive().Having(new Speaker { Sound = UiSounds.Coins, PlaysOnEnable = true })
+    private static Node CoinShower() => Ui.Group("Coin shower").Inactive()
+        .Having(new Speaker { Sound = UiSounds.Coins, PlaysOnEnable = true })
         .With(Enumerable.Range(0, 26).Select(i =>
         {
             var dice = Run.Current.ArtDice;

@@ -44,7 +44,8 @@ internal sealed class Scoreboards
         }
 
         var figure = score = Ui.Heading("0", 34, Theme.Navy);
-        var chip = Ui.Picture(Shapes.Panel(ours ? Tone.Main : Tone.Light, 9, raised: false)).Sized(50, 42).At(Anchor.Right, -9).With(figure);
+        var chip = Ui.Picture(Shapes.Panel(ours ? Tone.Main : Tone.Light, 9, raised: false))
+            .Sized(50, 42).At(Anchor.Right, -9).With(figure);
         var (punch, shown) = (chip.Punch(0.6f), figure.Text);
         return row.With(chip).Having(new EveryFrame(() =>
         {

@@ -12,11 +12,12 @@ public sealed partial class Opponent
     /// <summary>How many returns it has been asked for in this scene.</summary>
     private int shotCount;
 
-    /// <summary>Whether the present swing is to miss.</summary>
-    private bool SkipHit;
     private Vector3 ballVelocityReserve;
     private Stroke shot = Stroke.Slice;
     private float aimX;
+
+    /// <summary>Whether the present swing is to miss.</summary>
+    public bool SkipHit { get; private set; }
 
     /// <summary>Swings at a ball that has bounced on its half, too late if it is to miss.</summary>
     public void HitCall(Ball ball, float swingSpeed)

@@ -1,6 +1,6 @@
 namespace Homeground.Game.TableTennis.Match.Players;
 
-/// <summary>A character that the computer plays: an opponent, or the human's doubles partner. Its skill follows the player's level.</summary>
+/// <summary>A character that the computer plays: an opponent, or the human's doubles partner.</summary>
 public sealed partial class Opponent : Competitor
 {
     private const float DoublesHumanDepth = 11.5f;

@@ -17,7 +17,8 @@ public sealed partial class Player
     private Vector3 direction;
 
     /// <summary>The stroke that was last asked for and is waiting for the ball. It waits into the next rally if it must.</summary>
-    public Stroke? Armed { get; private set; }
+    /// <remarks>A serve of the human's own holds it back, until a stroke is asked for again.</remarks>
+    public Stroke? Armed { get => isPlayerServing ? null : field; private set; }
 
     /// <summary>Whether a stroke would be accepted now.</summary>
     public bool CanArm => LiveBall is { playerHit: false } && !justShoot && !gamemanager.resetting && !gamemanager.isplayertoserve;
@@ -45,7 +46,7 @@ public sealed partial class Player
 
         if (shouldHitBall)
             SendAway(ball);
-        var isReady = isActive && Armed is not null && !isPlayerServing && !justShoot && !gamemanager.playerBoardTrigger;
+        var isReady = isActive && Armed is not null && !justShoot && !gamemanager.playerBoardTrigger;
         if (isReady && !ball.playerHit && ball.Node.Position.Z is > HittingZoneStart and < HittingZoneEnd)
             Hit(ball);
     }
