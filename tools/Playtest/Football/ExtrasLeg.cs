@@ -12,7 +12,7 @@ namespace Homeground.Playtest.Football;
 /// <summary>The first shoot-out, each super power and its shop, the first match's lessons, and the trophy ceremony.</summary>
 public sealed class ExtrasLeg : ITourLeg
 {
-    public string Name => "soccer-extras";
+    public string Name => "football-extras";
 
     public void Walk(Tour tour)
     {
@@ -33,8 +33,8 @@ public sealed class ExtrasLeg : ITourLeg
         tour.Shot("penalty-kick-lesson");
         driver.Press(Key.Space);
         driver.Hold(Key.D, false);
-        driver.Wait(0.6f);
-        tour.Strip("penalty-kick", frames: 12, ticksApart: 6);
+        driver.Wait(0.7f);
+        tour.Strip("penalty-kick", frames: 12, ticksApart: 5);
 
         driver.WaitUntil(() => match is { PenaltyRound: 1, PenaltyAuthorization: true });
         tour.Shot("penalty-keeper");
@@ -108,7 +108,7 @@ public sealed class ExtrasLeg : ITourLeg
         driver.Click("Kit number");
         driver.Type("4");
         driver.Click("TEST CEREMONY");
-        tour.Shot("ceremony", 2.2f);
+        tour.Shot("ceremony", 2.1f);
         tour.Shot("title", 7);
     }
 }

@@ -24,8 +24,10 @@ public sealed class GroundLeg : ITourLeg
             Show(driver, Ground.Build(look), camera);
             camera.At(-22, 3, -12).Facing(new(20, 12, 38));
             tour.Shot($"{number}-pitch-level");
-            camera.At(40, 13, 3).Facing(new(40, 0, 20));
-            tour.Shot($"{number}-play");
+            
+            // As far back as the match camera goes, with the ball against the boards by the benches.
+            camera.At(10, 18, 54.5f).Turned(38, 180).FieldOfView = 43;
+            tour.Shot($"{number}-touchline");
         }
 
         var skins = BallSkins.All.Select(skin => Ui.Picture(skin.Picture).Sized(170));

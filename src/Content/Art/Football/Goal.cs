@@ -17,6 +17,9 @@ public static class Goal
     /// <summary>How far behind the line the trigger begins: about a ball's width.</summary>
     private const float TriggerInset = 0.55f;
 
+    /// <summary>More than white, so that the frame stands out from the crowd on its shaded side too.</summary>
+    private static readonly Color BrightPaint = new(1.4f, 1.38f, 1.35f);
+
     private static readonly Texture Knot = PaintedSprite.Texture("Net", 32, 32, sketch =>
     {
         sketch.Fill(Color.White.WithAlpha(0.04f));
@@ -29,7 +32,7 @@ public static class Goal
         side.In(Color.White).Rod(new(Side, 0, 0), new(Side, Top, 0), PostRadius, 12).Rod(new(0, Top, 0), new(Side, Top, 0), PostRadius, 12)
             .Sphere(new(Side, Top, 0), PostRadius, 10);
         Vector3[] stay = [new(Side, Top, 0), new(Side, BackTop, Depth), new(Side, 0.05f, Depth), new(Side, 0.05f, 0)];
-        side.In(Color.Rgb(0xC9D2E3)).Rod(stay[1], stay[1] with { X = 0 }, 0.04f, 5).Rod(stay[2], stay[2] with { X = 0 }, 0.05f, 5);
+        side.In(Color.Rgb(0xC9D2E3)).Rod(stay[2], stay[2] with { X = 0 }, 0.05f, 5);
         foreach (var (from, to) in stay.Zip(stay.Skip(1)))
             side.Rod(from, to, 0.05f, 5);
     }));
@@ -50,12 +53,22 @@ public static class Goal
     });
 
     /// <summary>A goal that is only seen.</summary>
-    public static Node Scenery(bool isHome) =>
-        new Node(isHome ? "Home goal" : "Away goal")
+    public static Node Scenery(bool isHome)
+    {
+        var net = new Coating { Texture = Knot, Blending = Blending.Alpha, IsUnlit = true, IsTwoSided = true };
+        var goal = new Node(isHome ? "Home goal" : "Away goal")
             .At(isHome ? -Pitch.HalfLength : Pitch.HalfLength, 0, 0).Turned(yaw: isHome ? -90 : 90)
             .Having(
-                new Model(FrameMesh, new Coating { Gloss = 0.3f }) { CastsShadow = true },
-                new Model(NetMesh, new Coating { Texture = Knot, Blending = Blending.Alpha, IsUnlit = true, IsTwoSided = true }));
+                new Model(FrameMesh, new Coating { Color = BrightPaint, Gloss = 0.3f }) { CastsShadow = true },
+                new Model(NetMesh, net));
+
+        // The net thins as the camera nears it, so that a keeper is not watched through a cage.
+        return goal.Having(new EveryFrame(() =>
+        {
+            var distance = Vector3.Distance(Camera.Main?.Node.Position ?? default, goal.Position);
+            net.Color = Color.White.WithAlpha(float.Lerp(0.28f, 1, Curves.Step(distance, 10, 18)));
+        }));
+    }
 
     /// <summary>A goal that stops the ball.</summary>
     /// <param name="isHome">Whether the home team defends it.</param>

@@ -1,4 +1,5 @@
 using Homeground.Game.Football.Match;
+using Homeground.Game.Football.Penalties;
 using Homeground.Game.Football.Players;
 
 namespace Homeground.Content.Scenes.Football;
@@ -39,7 +40,9 @@ public sealed class Framing : Component
         CameraMode.Follow => (43, 8, null),
         CameraMode.GoalCloseUp => (27, 0, Run.Get<MatchManager>().Scorer?.Position + Vector3.UnitY * 0.4f),
         CameraMode.KickOff => (43, 0, Vector3.UnitY),
-        CameraMode.FlyIn or CameraMode.Pan => (40, 0, null),
+        CameraMode.FlyIn or CameraMode.Pan or CameraMode.Cup => (40, 0, null),
+        CameraMode.PenaltyKicker => (30, 0, null),
+        CameraMode.PenaltyKick => (24, 0, Run.Get<MatchManager>().HomeGoalTransform[ShootOut.Centre].Position + Vector3.UnitX * 3),
         _ => (50, 0, null),
     };
 }

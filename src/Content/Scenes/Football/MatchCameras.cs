@@ -21,15 +21,15 @@ public static class MatchCameras
             cameraTransforms =
             [
                 View(new(0, Height, -15), default), // the centre spot
-                View(new(-31, 4.2f, -1), new(-50, 0.5f, 0)), // behind a penalty's kicker
-                View(new(0, 2.6f, -11), new(0, 1.8f, 0)), // the cup
+                View(new(-21, 5.6f, -1.4f), new(-44, 0.5f, -0.2f)), // behind a penalty's kicker
+                View(new(0, 2.6f, -11), new(0, 2.2f, 0)), // the cup
                 View(new(13.5f, 2.3f, Spots.LineUpZ - 6.5f), lineUp), // along the line-up
                 View(new(0, 2.2f, -10), new(0, 1.3f, 0)), // the team photograph
                 View(new(52, 20, -31), new(0, 2, 12)), // where the fly-in begins
                 View(new(0, 10, -24), default), // the kick-off
                 View(new(-38, 12, -24), new(-46, 0, 0)), // the home goal
                 View(new(38, 12, -24), new(46, 0, 0)), // the away goal
-                View(new(-58, 5, 0), new(-42, 1, 0)), // behind a penalty's keeper
+                View(new(-58, 4.3f, 0.7f), new(-42, 0.6f, 0)), // behind a penalty's keeper
             ],
         };
         var lens = new Node("Lens").Add(new Camera());

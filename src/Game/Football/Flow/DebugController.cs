@@ -75,6 +75,7 @@ public sealed class DebugController : Component
         gameController.StopRoutines();
         matchController.StopMatch();
         matchController.HideControls();
+        matchController.Ball.PlaceAt(matchController.PenaltyShootTransform.Position);
         guiManager.SkipButton.Active = guiManager.SkipCutSceneUI.Active = guiManager.LoadingScreen.Node.Active = false;
         gameController.fadoutimage.Active = gameController.RefereePerfilados.Active = false;
         gameController.cameraSmoothFollow.Node.Active = true;

@@ -50,9 +50,10 @@ internal sealed record Bay(Ray LeftAisle, Ray RightAisle)
 /// <summary>A bank of rows, from how far behind the front wall and how high it begins.</summary>
 internal sealed record Tier(float Front, float Floor, int Rows, float RowDepth, float RowRise)
 {
-    public static Tier Lower { get; } = new(0.4f, 1.5f, 11, 1.6f, 0.86f);
+    public static Tier Lower { get; } = new(0.4f, 1.5f, 13, 1.6f, 0.82f);
 
-    public static Tier Upper { get; } = new(16, 15, 8, 1.5f, 1.2f);
+    /// <summary>It begins behind the match camera, even with the ball against the boards.</summary>
+    public static Tier Upper { get; } = new(20, 16.2f, 7, 1.5f, 1.2f);
 
     /// <summary>The back of the last row.</summary>
     public (float Back, float Height) Top => (Row(Rows).Back, Row(Rows - 1).Height);

@@ -15,9 +15,6 @@ public static class GroundScene
     }
 
     private static bool IsGoalBeingCelebrated() =>
-        MatchManager.instance is { IsGoalScored: true, isHomeGoalScored: true } or
-        {
-            IsPenaltyShooting: true, IsHomeKick: true,
-            HasKickScored: true
-        };
+        MatchManager.instance is { IsGoalScored: true, isHomeGoalScored: true } 
+            or { IsPenaltyShooting: true, IsHomeKick: true, HasKickScored: true };
 }

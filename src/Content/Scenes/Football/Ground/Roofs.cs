@@ -5,8 +5,12 @@ namespace Homeground.Content.Scenes.Football.Ground;
 /// <summary>What stands above the terraces: a roof and the floodlights. All of it is behind or above the match camera.</summary>
 internal static class Roofs
 {
-    private const float Overhang = 12.5f;
-    private const float MastHeight = 33;
+    private const float Overhang = 14;
+
+    /// <summary>No part of a roof is lower: the match camera passes under it.</summary>
+    private const float Headroom = 20;
+
+    private const float MastHeight = 38;
 
     private static readonly Color Steel = Color.Rgb(0xDDE3EE);
     private static readonly Color Lamp = Color.Rgb(0xFFFBE6);
@@ -38,12 +42,15 @@ internal static class Roofs
         new Model(Structures[look], new Coating { IsUnlit = true, IsTwoSided = true }),
         new Model(Halos[look], Sparkle.Coating(Blending.Additive)));
 
-    private static (float Back, float Height) Eaves(GroundLook look) => (Overhang, Tier.Highest(look).Top.Height + Stands.BackWall + 4);
+    private static (float Back, float Height) Eaves(GroundLook look) => (Overhang, Springing(look) + 3);
+
+    /// <summary>The height of the roof at the back of the stand.</summary>
+    private static float Springing(GroundLook look) => MathF.Max(Headroom, Tier.Highest(look).Top.Height + Stands.BackWall);
 
     /// <summary>A tall ground hangs its lamps from the roof; a low one has a mast behind each corner.</summary>
     private static IEnumerable<Vector3> Lamps(GroundLook look) => look.HasUpperTier
         ? Bowl.Bays.Where((_, i) => i % 2 == 0).Select(bay => bay.At(0.5f, Overhang - 0.5f, Eaves(look).Height - 1.4f))
-        : from x in new[] { -1, 1 } from z in new[] { -1, 1 } select new Vector3(x * 73, MastHeight, z * 50);
+        : from x in new[] { -1, 1 } from z in new[] { -1, 1 } select new Vector3(x * 75, MastHeight, z * 52);
 
     private static Vector3 FacingPitch(Vector3 lamp) => Rotations.ToAngles(Rotations.LookAlong(-lamp));
 
@@ -61,15 +68,16 @@ internal static class Roofs
 
         var peak = bay.Left(back + 1, eaves.Height + 4);
         mesh.In(Steel).Rod(bay.Left(back, wallTop - 2), peak, 0.24f, 5).Rod(peak, bay.Left(eaves.Back, eaves.Height + 0.3f), 0.1f, 4)
-            .Rod(bay.Left(back, wallTop), bay.Left(eaves.Back, eaves.Height - 0.2f), 0.2f, 4);
+            .Rod(bay.Left(back, Springing(look) - 0.3f), bay.Left(eaves.Back, eaves.Height - 0.2f), 0.2f, 4);
         if (look.Roof == Roof.Sails)
         {
             mesh.In(Color.White).Surface(6, 2, (u, v) =>
-                bay.At(u, float.Lerp(back, eaves.Back, v), float.Lerp(wallTop, eaves.Height, v) + Ease.Swell(u) * (0.5f + 2.2f * v)));
+                bay.At(u, float.Lerp(back, eaves.Back, v),
+                    float.Lerp(Springing(look), eaves.Height, v) + Ease.Swell(u) * (0.5f + 2.2f * v)));
             return;
         }
 
-        bay.Span(mesh.In(look.Concrete.Lighter(0.3f)), eaves, (back, wallTop + 0.3f));
+        bay.Span(mesh.In(look.Concrete.Lighter(0.3f)), eaves, (back, Springing(look)));
         bay.Span(mesh.In(Steel), (eaves.Back, eaves.Height + 0.9f), (eaves.Back, eaves.Height + 0.1f));
         bay.Span(mesh.In(look.Club.Lighter(0.15f)), (eaves.Back, eaves.Height + 0.1f), (eaves.Back, eaves.Height - 0.35f));
     }

@@ -38,5 +38,5 @@ public sealed partial class MatchHud
     private Canvas[] TitleScreen() => [Panel(HudPanel.Title, DebugPanel.Title()), Panel(HudPanel.TitleMenu, DebugPanel.TitleMenu())];
 
     /// <summary>The button of the power panel, inside the ring that times a running power.</summary>
-    private Node Powers() => PowerButton.With(PowerRig.Button(), powerRing.Inset(-6).Inactive());
+    private Node Powers() => PowerButton.With(powerRing.Inset(-8).Inactive(), PowerRig.Button());
 }

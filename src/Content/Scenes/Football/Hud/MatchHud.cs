@@ -12,7 +12,7 @@ public sealed partial class MatchHud
     private readonly Dictionary<HudLabel, Label> labels = [];
     private readonly Dictionary<HudImage, Image> images = [];
     private readonly Dictionary<HudObject, Node> objects = [];
-    private readonly Image powerRing = Ui.Ring(Theme.Gold, 5);
+    private readonly Image powerRing = Ui.Ring(Theme.Gold, 7);
     private readonly MatchManager match;
     private HudLabel nextTitle = HudLabel.FirstGameTitle;
 

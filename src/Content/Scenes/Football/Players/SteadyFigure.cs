@@ -36,7 +36,7 @@ public sealed class SteadyFigure : Component
     protected override void OnFrame()
     {
         var animator = Player.playerAnimator;
-        if (!IsOnHisFeet)
+        if (!IsOnHisFeet || Player.IsCelebrating)
             return;
         var isRunning = velocity.Length() > (animator.State.Trigger == Moves.Run ? StandsBelow : RunsAbove);
         animator.Fire(isRunning ? Moves.Run : Player.IsGoalkeeper ? Moves.KeeperIdle : Moves.Idle);

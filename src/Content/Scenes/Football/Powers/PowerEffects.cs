@@ -29,7 +29,7 @@ internal static class PowerEffects
         var design = PowerDesign.All[(int)power];
         var ownGoal = new Vector3(isHome ? -Pitch.HalfLength : Pitch.HalfLength, 0, 0);
         var effect = new Node($"{power} effect").Having(new Speaker { Sound = Surge, PlaysOnEnable = true })
-            .With(Notice(design, isHome), Following(() => Match.Ball.Position, Sparks(design, burst: 70, rate: 0, scatter: 14)));
+            .With(Notice(design, isHome), Following(() => Match.Ball.Position, Sparks(design, burst: 90, rate: 0, scatter: 16)));
         return effect.With(power switch
         {
             Power.BigGoal => [Shimmer(design, 2).At(-ownGoal)],
@@ -43,7 +43,7 @@ internal static class PowerEffects
     }
 
     private static Canvas Notice(PowerDesign design, bool isHome) => Ui.Layer("Power notice", UiOrder.Hud + 1).With(
-        Ui.Card(isHome ? Tone.Glass : Tone.Red, 16).Sized(372, 66).At(Anchor.TopRight, -20, isHome ? -92 : -166).SlidingIn(80, 0).With(
+        Ui.Card(isHome ? Tone.Glass : Tone.Red, 16).Sized(372, 62).At(Anchor.TopRight, -162, isHome ? -14 : -82).SlidingIn(80, 0).With(
             Ui.Picture(design.Emblem).Sized(50).At(Anchor.Left, 9),
             Ui.Heading(design.Name, 25).Aligned(Anchor.Left).Inset(68, 5, 12, 31),
             Ui.Text(isHome ? design.Effect : "Your opponent has fired a power!", 15).Aligned(Anchor.Left).Inset(69, 35, 12, 8)));
@@ -73,8 +73,8 @@ internal static class PowerEffects
         Seconds = 0.8f,
         Drag = 3,
         Gravity = -4,
-        StartSize = 0.7f,
-        EndSize = 0.1f,
+        StartSize = 1.2f,
+        EndSize = 0.3f,
         Colors = [design.Tone.Top, design.Tone.Top.Lighter(0.5f), Color.White],
     };
 

@@ -38,7 +38,8 @@ public static class PowerRig
             .With(LessonCard.Halo(), LessonCard.Pointer().CentredAt(Anchor.Bottom, 0, -56).Turned(roll: 180))));
 
     /// <summary>The HUD's button that opens the power panel.</summary>
-    public static Button Button() => Ui.IconButton("Powers", Icon.LightningBolt, Tone.Violet).Keyed(Key.P)
+    public static Button Button() => Ui.Pressable("Powers", Shapes.Panel(Tone.Violet, Shapes.FullyRound)).Sized(56).Repeatable()
+        .With(Ui.Glyph(Icon.LightningBolt, 34)).Keyed(Key.P)
         .OnClick(() => Published.Get<UiHander>().instantiatePanel(PowerPanel.Template));
 
     public static Template<SPowerController> Template(Node homeGoal, Node awayGoal) => new("Super powers", () =>
