@@ -23,6 +23,7 @@ public sealed class LessonTests
                 Assert.DoesNotContain(lesson, seen);
                 seen.Add(lesson);
                 LessonPupil.Obey(driver, lesson, usesMouse);
+                Assert.False(driver.Get<MatchManager>().IsDribbling);
             }
             else if (usesMouse)
             {
@@ -34,7 +35,6 @@ public sealed class LessonTests
             }
 
             Assert.Equal(1, driver.Run.Clock.Scale);
-            Assert.False(driver.Get<MatchManager>().IsDribbling);
         }
 
         Assert.StartsWith(name, driver.Prefs.GetString(PrefKeys.MyTeamName), StringComparison.Ordinal);

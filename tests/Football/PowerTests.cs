@@ -24,7 +24,10 @@ public sealed class PowerTests : IDisposable
     public void Any_two_powers_of_the_two_sides_are_undone_whichever_ends_first()
     {
         foreach (var (own, theirs, ownEndsFirst) in
-            from own in Enum.GetValues<Power>() from theirs in Enum.GetValues<Power>() from first in new[] { true, false } select (own,
+            from own in Enum.GetValues<Power>()
+            from theirs in Enum.GetValues<Power>()
+            from first in new[] { true, false }
+            select (own,
                 theirs, first))
         {
             powers.AI_PowerActivation(theirs);

@@ -24,7 +24,7 @@ public sealed class GroundLeg : ITourLeg
             Show(driver, Ground.Build(look), camera);
             camera.At(-22, 3, -12).Facing(new(20, 12, 38));
             tour.Shot($"{number}-pitch-level");
-            
+
             // As far back as the match camera goes, with the ball against the boards by the benches.
             camera.At(10, 18, 54.5f).Turned(38, 180).FieldOfView = 43;
             tour.Shot($"{number}-touchline");

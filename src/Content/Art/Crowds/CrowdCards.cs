@@ -8,10 +8,13 @@ public static class CrowdCards
     private const int CellWidth = 48;
     private const int CellHeight = 96;
 
-    private static readonly Memo<(Color Colors, bool IsCheering), Texture> Sheets = new(key =>
-        PaintedSprite.Texture("Crowd", Fans * CellWidth, Poses * CellHeight, sketch => PaintSheet(sketch, key.Colors, key.IsCheering))
+    private static readonly Memo<(Color Colors, CrowdView View), Texture> Sheets = new(key =>
+        PaintedSprite.Texture("Crowd", Fans * CellWidth, Poses * CellHeight, sketch => PaintSheet(sketch, key.Colors, key.View))
             with
         { Repeats = true });
+
+    private static readonly Memo<Mesh, Mesh> Reversed =
+        new(rows => new Mesh(() => rows.Data with { Indices = [.. Enumerable.Reverse(rows.Data.Indices)] }));
 
     /// <summary>Adds a row of fans, from left to right as seen from their front.</summary>
     public static void AddRow(MeshBuilder mesh, Vector3 left, Vector3 right, float seatWidth, Dice dice)
@@ -26,17 +29,20 @@ public static class CrowdCards
     /// <summary>The crowd of a mesh of rows. Many wear <paramref name="colors"/>, and all leap up while they cheer.</summary>
     public static Node Build(Mesh rows, Color colors, Func<bool> isCheering)
     {
-        var coating = new Coating { Texture = Sheets[(colors, false)], Blending = Blending.Cutout, IsUnlit = true, IsTwoSided = true };
-        var (calm, cheering) = (Sheets[(colors, false)], Sheets[(colors, true)]);
-        return new Node("Crowd").Having(new Model(rows, coating), new EveryFrame(() =>
+        var (calm, cheering) = (Sheets[(colors, CrowdView.Calm)], Sheets[(colors, CrowdView.Cheering)]);
+        var (fronts, backs) = (Card(calm), Card(Sheets[(colors, CrowdView.Behind)]));
+        return new Node("Crowd").Having(new Model(rows, fronts), new Model(Reversed[rows], backs), new EveryFrame(() =>
         {
             var cheers = isCheering();
             var pose = (int)(Run.Current.Clock.Time * (cheers ? 9 : 3.5)) % Poses;
-            (coating.Texture, coating.TextureOffset) = (cheers ? cheering : calm, new Vector2(0, (float)pose / Poses));
+            fronts.Texture = cheers ? cheering : calm;
+            fronts.TextureOffset = backs.TextureOffset = new Vector2(0, (float)pose / Poses);
         }));
+
+        static Coating Card(Texture sheet) => new() { Texture = sheet, Blending = Blending.Cutout, IsUnlit = true };
     }
 
-    private static void PaintSheet(Sketch sketch, Color colors, bool isCheering)
+    private static void PaintSheet(Sketch sketch, Color colors, CrowdView view)
     {
         Color[] shirts =
         [
@@ -51,7 +57,7 @@ public static class CrowdCards
             for (var pose = 0; pose < Poses; pose++)
             {
                 var beat = Ease.InOutSine(2f * (pose + phase) / Poses);
-                sketch.Within(seat * CellWidth, pose * CellHeight, CellWidth, CellHeight, cell => fan.Paint(cell, beat, isCheering));
+                sketch.Within(seat * CellWidth, pose * CellHeight, CellWidth, CellHeight, cell => fan.Paint(cell, beat, view));
             }
         }
     }

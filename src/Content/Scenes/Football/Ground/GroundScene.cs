@@ -15,6 +15,6 @@ public static class GroundScene
     }
 
     private static bool IsGoalBeingCelebrated() =>
-        MatchManager.instance is { IsGoalScored: true, isHomeGoalScored: true } 
+        MatchManager.instance is { IsGoalScored: true, isHomeGoalScored: true }
             or { IsPenaltyShooting: true, IsHomeKick: true, HasKickScored: true };
 }

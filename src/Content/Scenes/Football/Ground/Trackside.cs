@@ -66,8 +66,10 @@ internal static class Trackside
 
     private static void AddTunnel(MeshBuilder mesh, Color club)
     {
-        mesh.In(Theme.Shade).Box(new(0, 1.7f, 1.5f), new(5.4f, 3.4f, 3.6f));
+        mesh.In(Theme.Shade).Box(new(0, 1.7f, 1.3f), new(5.4f, 3.4f, 3.2f));
         mesh.In(club).Box(new(0, 3.6f, 1.3f), new(6.6f, 0.6f, 4.4f)).BothSides(side => side.Box(new(3, 1.7f, 1.3f), new(0.6f, 3.4f, 4.4f)));
+        for (var rib = -2; rib <= 2; rib++)
+            mesh.In(Color.White).Box(new(rib * 1.3f, 3.92f, 1.3f), new(0.5f, 0.06f, 4.4f));
         mesh.In(Theme.Lime).Box(new(0, 3.6f, -0.92f), new(6.6f, 0.16f, 0.06f));
         mesh.In(club.Darker(0.3f)).Floor(new(0, 0.02f, -3.5f), 4.4f, 7);
     }
