@@ -1,6 +1,7 @@
 using Homeground.Game.Football.Flow;
 using Homeground.Game.Football.Match;
 using Homeground.Game.Football.Players;
+using Homeground.Game.Football.Tutorial;
 
 namespace Homeground.Playtest.Football;
 
@@ -40,7 +41,9 @@ public sealed class FootballBot(Driver driver, bool isIdle = false) : IBot
         if (driver.Run.Clock.Frame % TicksBetweenDecisions != 0)
             return;
 
-        if (hud.SkipButton.Active || hud.objects[HudObject.SecondHalfControl].IsActiveInScene)
+        if (driver.Run.Clock.Scale <= MatchManager.PausedTimeScale)
+            AnswerPopUp();
+        else if (hud.SkipButton.Active || hud.objects[HudObject.SecondHalfControl].IsActiveInScene)
             driver.Tap(Key.Enter);
         else if (isIdle || !IsInPlay || match.SelectedPlayer is not { } player)
             Steer(default, sprint: false);
@@ -48,6 +51,16 @@ public sealed class FootballBot(Driver driver, bool isIdle = false) : IBot
             Attack(player);
         else
             Defend(player);
+    }
+
+    /// <summary>A first match stops for its lessons, and for the hint about powers.</summary>
+    private void AnswerPopUp()
+    {
+        var lesson = LessonPupil.Shown(driver);
+        if (driver.Run.Input.Keyboard.IsDown(Key.L) || lesson == Lesson.Move)
+            Steer(Vector3.UnitX, sprint: false);
+        else
+            driver.Tap(lesson is { } shown ? LessonPupil.Asked(shown).Key : Key.P);
     }
 
     private void Attack(PlayerManager player)

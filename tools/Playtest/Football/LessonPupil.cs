@@ -10,7 +10,17 @@ public static class LessonPupil
     public static Launch FirstMatch { get; } = new() { Scene = "match" };
 
     public static Lesson? Shown(Driver driver) =>
-        driver.Get<GamplayManager>().ToturialPanel is { IsShowing: true } tutorial ? tutorial.toturialIndex : null;
+        driver.Run.Get<GamplayManager>().ToturialPanel is { IsShowing: true } tutorial ? tutorial.toturialIndex : null;
+
+    public static (string Control, Key Key) Asked(Lesson lesson) => lesson switch
+    {
+        Lesson.Move => ("Joystick", Key.D),
+        Lesson.Pass => ("PASS", Key.J),
+        Lesson.Sprint => ("RUN", Key.L),
+        Lesson.Shoot => ("SHOOT", Key.K),
+        Lesson.Tackle => ("TACKLE", Key.K),
+        _ => ("CHANGE", Key.J),
+    };
 
     public static void Obey(Driver driver, Lesson lesson, bool usesMouse)
     {
@@ -18,15 +28,7 @@ public static class LessonPupil
             driver.Hold(held, false);
         driver.Wait(1.1f);
 
-        var (button, key) = lesson switch
-        {
-            Lesson.Move => ("Joystick", Key.D),
-            Lesson.Pass => ("PASS", Key.J),
-            Lesson.Sprint => ("RUN", Key.L),
-            Lesson.Shoot => ("SHOOT", Key.K),
-            Lesson.Tackle => ("TACKLE", Key.K),
-            _ => ("CHANGE", Key.J),
-        };
+        var (button, key) = Asked(lesson);
         if (usesMouse)
         {
             var centre = (driver.Find(button) ?? throw new PlaytestException($"{button} is out of reach.")).Box.ScreenCentre;

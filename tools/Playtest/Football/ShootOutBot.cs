@@ -38,6 +38,11 @@ public sealed class ShootOutBot(Driver driver, bool isIdle = false)
         {
             driver.Tap(Key.K);
         }
+        else if (driver.Run.Clock.Scale == 0)
+        {
+            // The first shoot-out's lesson waits for a dive to the right.
+            driver.Tap(Key.Right);
+        }
         else if (match.isDefending && !isIdle && ++ticksReady == ticksBeforeDive)
         {
             driver.Tap(Dives[choice].Key);

@@ -3,7 +3,7 @@ using Homeground.Game.Football.Tutorial;
 
 namespace Homeground.Content.Scenes.Football.Tutorial;
 
-/// <summary>The people who walk about behind the line-up: stewards along the touchline, and the coaches to their benches.</summary>
+/// <summary>The people who walk about behind the line-up: stewards across the pitch, and the coaches to their benches.</summary>
 public static class Extras
 {
     private const float Size = 1.4f;
@@ -16,7 +16,7 @@ public static class Extras
     public static Node Build(Node cutScene)
     {
         var cast = new Node("Cast").Inactive();
-        MoveObject[] stewards = [Steward(cast, 0, -20, 14, 20), Steward(cast, 1, 16, -22, 24), Steward(cast, 2, 20, -18, 14)];
+        MoveObject[] stewards = [Steward(cast, 0, -14, 14, -6), Steward(cast, 1, 12, -16, -3), Steward(cast, 2, 20, -18, 12)];
         MovePlayer[] coaches = [Coach(cast, 3, Pitch.HomeBench), Coach(cast, 4, Pitch.AwayBench)];
         var manager = new CutsceneManager { AllCutscenePlayers = stewards };
         return new Node("Extras").With(cast).Having(manager, new EveryFrame(() =>
