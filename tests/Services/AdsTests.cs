@@ -136,6 +136,21 @@ public sealed class AdsTests
         Assert.Equal([BannerSize.MediumRectangle], BannerAudit.Showing(driver.Run));
     }
 
+    [Fact]
+    public void NoBannerCoversAnythingOnAMenuPanelWhenItIsOpenedOrReopened()
+    {
+        using var driver = Start();
+        var panels = driver.Reachable.OfType<Button>().Select(button => button.Node.Name).ToList();
+        foreach (var panel in panels.Concat(panels))
+        {
+            Assert.Empty(BannerAudit.Covered(driver.Run));
+            driver.Click(panel);
+            Assert.Empty(BannerAudit.Covered(driver.Run));
+            driver.Press(Key.Escape);
+            driver.Wait(0.5f);
+        }
+    }
+
     /// <summary>The home screen, after the preload and the request for leave to notify.</summary>
     private static Driver Start(DeploymentSettings? settings = null, Action<Run>? prepare = null)
     {

@@ -1,4 +1,5 @@
 using Homeground.Game.Football.Flow;
+using Homeground.Playtest.Competitions;
 using Homeground.Playtest.Services;
 using Homeground.Playtest.Shell;
 
@@ -11,7 +12,7 @@ public sealed class ConnectivityTests : IDisposable
     private readonly SwitchedNetwork network = new();
     private readonly Driver driver;
 
-    public ConnectivityTests() => driver = new Driver(network.On(MenuStart.Launch(Sport.TableTennis))).AwaitMenu();
+    public ConnectivityTests() => driver = new Driver(network.On(CompetitionBot.Launch(Sport.TableTennis))).AwaitMenu();
 
     public void Dispose() => driver.Dispose();
 
@@ -40,8 +41,9 @@ public sealed class ConnectivityTests : IDisposable
             driver.Wait(4);
             Assert.Equal("Football match", driver.Scene.Name);
             Assert.Equal(1, driver.Run.Listener.Volume);
-            Assert.False(driver.CanClick(Offline));
-            driver.Run.Scenes.Load(SceneNumbers.Menu);
+            Assert.True(driver.Shows("AI"));
+            driver.Click("Pause");
+            driver.Click("QUIT");
         }
 
         Assert.Equal(Sport.TableTennis, SportChoice.Current.Sport);

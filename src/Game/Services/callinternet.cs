@@ -12,6 +12,7 @@ public sealed class callinternet : Component
     public void CallOffline()
     {
         MainMenu.instance?.LoadingPanel.SetShown(true);
+        UiHander.instance?.ShowLoadingScreen();
         Prefs.SetFlag(PrefKeys.Tournament, false);
         Prefs.SetFlag(PrefKeys.Penalty, false);
         Prefs.SetFlag(PrefKeys.Quickmatch, true);

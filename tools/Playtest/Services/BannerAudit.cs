@@ -30,7 +30,7 @@ public static class BannerAudit
         run.Ui.Layers().FirstOrDefault(layer => layer.Node.Name == BannerCard.NameOf(size))?.Node.Children[0];
 
     private static IEnumerable<Node> InPlace(INodeOwner owner) =>
-        owner.Node.Children.Where(child => UiSystem.IsInPlace(child) && child.Box!.Alpha > 0).SelectMany(InPlace).Prepend(owner.Node);
+        owner.Node.Children.Where(UiSystem.IsInPlace).SelectMany(InPlace).Prepend(owner.Node);
 
     /// <summary>The part of a widget's box that nothing above it clips away, a unit smaller all round.</summary>
     private static Rect OnScreen(Node widget)
