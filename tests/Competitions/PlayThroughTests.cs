@@ -3,6 +3,7 @@ using Homeground.Game.Football.Flow;
 using Homeground.Game.Football.Match;
 using Homeground.Game.TableTennis.Match;
 using Homeground.Playtest.Competitions;
+using Homeground.Playtest.Services;
 using Homeground.Playtest.Shell;
 
 namespace Homeground.Tests.Competitions;
@@ -49,12 +50,15 @@ public sealed class PlayThroughTests
 
     /// <summary>
     /// Keeps the side that is meant to win ahead and football's halves short, so that a result depends on no tuning and takes
-    /// no time. The soak runs of these competitions play without such help.
+    /// no time. The soak runs of these competitions play without such help. Meanwhile no banner may cover anything.
     /// </summary>
     private static void PlayWithTheOddsFixed(Driver driver, CompetitionBot bot)
     {
         driver.Ticked += () =>
         {
+            if (driver.Run.Clock.Frame % Clock.TicksPerSecond == 0)
+                Assert.Empty(BannerAudit.Covered(driver.Run));
+
             var loses = bot.IsIdleIn(bot.Matches);
             if (GamplayManager.instance is { } football && driver.Run.Find<MatchManager>() is { PlayingMatch: true })
             {

@@ -12,6 +12,10 @@ public static class BannerAudit
     /// <summary>One line for each. What is under a pop-up or a page does not count, since the player has no use for it then.</summary>
     public static List<string> Covered(Run run)
     {
+        var isVeiled = run.Ui.Layers().Any(layer => layer.SortOrder > UiOrder.Banner && layer.Node.Children[0].Box!.Alpha > 0.5f);
+        if (isVeiled || !Showing(run).Any())
+            return [];
+
         var layers = run.Ui.Layers().Where(layer => layer.SortOrder < UiOrder.Banner).Select(InPlace).ToList();
         var widgets = layers.SelectMany(nodes => nodes).SelectMany(node => node.Components).OfType<Widget>().ToList();
         var inUse = widgets.Skip(widgets.FindLastIndex(widget => widget is Blocker && widget.Box.Size == run.Display.Size))

@@ -30,11 +30,7 @@ public sealed class StadiumSelection : Component
 
     private static MainMenu Menu => Published.Get<MainMenu>();
 
-    public static void CallRewardDoublesFans()
-    {
-        Ads.Instance?.Option = RewardOption.DoubleFansOffer;
-        Ads.Instance?.ShowRewardedVideoAd();
-    }
+    public static void CallRewardDoublesFans() => Ads.Instance?.ShowRewardedVideoAd(RewardOption.DoubleFansOffer);
 
     /// <summary>Unlocks every stadium that the fans now reach. No unlock is ever taken back.</summary>
     public void Refresh()
