@@ -9,7 +9,12 @@ public abstract class Competition : IPlayable
 
     public abstract IBot CreateBot(Driver driver, bool isIdle);
 
-    public IEnumerable<(string Name, double Value)> Figures(Tally sums, int matches) => [("matches", sums["matches"] / matches)];
+    public IEnumerable<(string Name, double Value)> Figures(Tally sums, int matches) =>
+    [
+        ("matches", sums["matches"] / matches),
+        ("won_in_football", sums[$"{Sport.Football} won"]),
+        ("won_in_table_tennis", sums[$"{Sport.TableTennis} won"]),
+    ];
 }
 
 /// <summary>Whole tournaments.</summary>

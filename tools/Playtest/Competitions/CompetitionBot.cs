@@ -9,6 +9,7 @@ public abstract class CompetitionBot(Driver driver) : IBot
 {
     private const int TicksBetweenClicks = 30;
 
+    private readonly Sport sport = driver.Run.State<SportChoice>().Sport;
     private IBot? player;
 
     public bool IsInPlay => player is { IsInPlay: true };
@@ -17,12 +18,12 @@ public abstract class CompetitionBot(Driver driver) : IBot
 
     public abstract bool HasWon { get; }
 
-    public Tally Tally { get; } = new();
+    public Tally Tally => new() { ["matches"] = Matches, [$"{sport} won"] = HasWon ? 1 : 0 };
 
     /// <summary>Whether it stands by in a match, counted from 1, and so loses it.</summary>
     public Func<int, bool> IsIdleIn { get; init; } = _ => false;
 
-    public int Matches => (int)Tally["matches"];
+    public int Matches { get; private set; }
 
     protected Driver Driver => driver;
 
@@ -54,8 +55,8 @@ public abstract class CompetitionBot(Driver driver) : IBot
 
     private IBot NextPlayer()
     {
-        var isIdle = IsIdleIn((int)++Tally["matches"]);
-        return SportChoice.Current.Sport == Sport.Football
+        var isIdle = IsIdleIn(++Matches);
+        return sport == Sport.Football
             ? new FootballBot(driver, isIdle)
             : new TennisBot(driver) { IsIdle = isIdle, LatestAnswer = 2 };
     }
