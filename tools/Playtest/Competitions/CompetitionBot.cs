@@ -49,8 +49,9 @@ public abstract class CompetitionBot(Driver driver) : IBot
         }
 
         player = null;
-        if (driver.Run.Clock.Frame % TicksBetweenClicks == 0 && Buttons.Select(driver.Find).OfType<Control>().FirstOrDefault() is { } button)
-            driver.Tap(button.Box.ScreenCentre);
+        if (driver.Run.Clock.Frame % TicksBetweenClicks == 0
+            && Buttons.Select(driver.Find).FirstOrDefault(found => found is not null) is { } next)
+            driver.Tap(next.Box.ScreenCentre);
     }
 
     private IBot NextPlayer()
