@@ -1,6 +1,8 @@
+using Homeground.Content.Art.TableTennis;
 using Homeground.Content.Scenes.TableTennis.Dance;
 using Homeground.Game.TableTennis.Dance;
 using Homeground.Game.TableTennis.Match;
+using Homeground.Game.TableTennis.Outfits;
 using Homeground.Playtest.TableTennis;
 
 namespace Homeground.Tests.TableTennis;
@@ -30,7 +32,10 @@ public sealed class DanceTests
         int OutfitIn(int place)
         {
             var scene = driver.Get<DanceScene>();
-            return prefs.GetInt(PrefKeys.Opponent(scene.characterTextures.ToList().IndexOf(scene.images[place].Sprite!)));
+            var seat = scene.characterTextures.ToList().IndexOf(scene.images[place].Sprite!);
+            var number = prefs.GetInt(PrefKeys.Opponent(seat));
+            Assert.Same(Outfits.Resources[Outfit.OtherResource(number)], scene.characters[seat].GetBelow<ModifyOutfit>().outfit);
+            return number;
         }
     }
 

@@ -1,37 +1,60 @@
-using Homeground.Content.Art.People;
-using Homeground.Content.Art.TableTennis;
-using Homeground.Game.TableTennis.Crowd;
+using Homeground.Game.TableTennis.Match;
 using Homeground.Playtest.Verbs;
 
 namespace Homeground.Playtest.TableTennis;
 
-/// <summary>The five table tennis arenas, from behind the player, from the side and from the far end.</summary>
+/// <summary>The five table tennis arenas in both match cameras, and the characters' clips from close by.</summary>
 public sealed class ArenaLeg : ITourLeg
 {
     public string Name => "arena";
 
     public void Walk(Tour tour)
     {
-        for (var number = SceneNumbers.FirstStadium; number <= SceneNumbers.LastStadium; number++)
+        for (var stadium = 0; stadium <= SceneNumbers.LastStadium - SceneNumbers.FirstStadium; stadium++)
         {
-            var driver = tour.Start(new Launch { Sport = Sport.TableTennis });
-            driver.Run.Scenes.Load(number);
-            driver.Tick();
-            var scheme = CourtCoatings.Schemes[number - SceneNumbers.FirstStadium];
-            var coatings = CourtCoatings.Current;
-            (coatings.Floor.Color, coatings.Stadium.Color, coatings.Court.Color) = scheme;
-            var camera = new Node("Camera").Add(new Camera { FieldOfView = 52 });
-            driver.Scene.Root.With(
-                camera,
-                CourtProps.Umpire(out _),
-                Athletes.Human(0, () => null).At(3, 0, 11.6f).Turned(yaw: 180),
-                Athletes.Computer(CastRole.Rival, number % Cast.All.Count, () => null).At(-2, 0, -5.2f));
+            var driver = StartRally(tour, stadium, out var bot);
+            tour.Shot($"{stadium}-play", 0);
+            driver.Press(Key.C);
+            var match = driver.Get<GameManager>();
+            driver.WaitUntil(() => match.OpponentBoardTrigger, bot: bot);
+            tour.Shot($"{stadium}-first-person", 0);
+        }
 
-            camera.At(0, 9.5f, 20).Turned(21, 180);
-            tour.Shot($"{number}-play");
-            driver.Get<SpctrAnimController>().PlayPointClebration();
-            camera.At(12, 11, -10).Facing(new(0, 5, 8));
-            tour.Shot($"{number}-cheer", 1);
+        ShowClips(tour);
+    }
+
+    private static Driver StartRally(Tour tour, int stadium, out TennisBot bot)
+    {
+        var driver = tour.Start(TennisStart.Launch(store: prefs => prefs.SetInt(PrefKeys.StadiumIndex, stadium)), seed: stadium);
+        var match = driver.Get<GameManager>();
+        driver.WaitUntil(() => match is { playerBoardTrigger: true, isServing: false }, bot: bot = new TennisBot(driver) { LatestAnswer = 2 });
+        return driver;
+    }
+
+    private static void ShowClips(Tour tour)
+    {
+        var driver = StartRally(tour, 0, out var bot);
+        var human = driver.Get<GameManager>().player;
+        var camera = human.Node.Attach(new Node("Close camera")).Add(new Camera { FieldOfView = 36, Priority = 1 });
+        camera.At(7, 5.5f, 10).Facing(new(0, 3.6f, 1));
+        foreach (var stroke in new[] { "Hit right", "Hit Left" })
+        {
+            driver.WaitUntil(() => human.anim.ClipName == stroke, 120, bot);
+            tour.Strip(stroke.ToLowerInvariant().Replace(' ', '-'), frames: 12, ticksApart: 2, zoom: 1.1f, bot);
+        }
+
+        driver.WaitUntil(() => human.anim.ClipName == "Toss", 600, bot);
+        tour.Strip("serve", frames: 12, ticksApart: 10, bot: bot);
+
+        driver = tour.Start(TennisStart.Launch());
+        driver.Wait(1);
+        human = driver.StartMatch().player;
+        human.Node.Attach(new Node("Close camera")).Add(new Camera { FieldOfView = 40, Priority = 1 }).At(3, 5.5f, 11).Facing(new(0, 3.9f, 0));
+        for (var celebration = 1; celebration <= 5; celebration++)
+        {
+            human.anim.Fire($"Celebration{celebration}");
+            driver.Wait(0.3f);
+            tour.Strip($"celebration-{celebration}", frames: 4, ticksApart: 20, zoom: 1.1f);
         }
     }
 }

@@ -11,12 +11,31 @@ public sealed class ArmSteering
         return Vector3.Transform(Humanoid.Joint(arm), skin[(int)Bone.Chest]);
     }
 
+    /// <summary>Brings the middle of the racket to a point, with the wrist cocked so that the blade faces ahead.</summary>
+    /// <param name="pose">The pose to change.</param>
+    /// <param name="goal">Where the blade should be.</param>
+    /// <param name="pointing">The direction from the wrist to the blade.</param>
+    /// <param name="weight">How much of the change is made, from 0 to 1.</param>
+    public void SteerRacket(Pose pose, Vector3 goal, Vector3 pointing, float weight)
+    {
+        var wrist = Humanoid.Joint(Bone.RightHand);
+        var handle = Accessories.RacketCentre - wrist;
+        var forearm = Steer(pose, Bone.RightArm, wrist, goal - pointing * handle.Length(), weight);
+
+        // The blade faces along x at rest. Either side of it will do, so it rolls the shorter way.
+        var cocked = Rotations.Between(Vector3.Transform(handle, forearm), pointing) * forearm;
+        var (face, ahead) = (Vector3.Transform(Vector3.UnitX, cocked), Vector3.UnitZ - pointing * pointing.Z);
+        var squared = Rotations.Between(face, Vector3.Dot(face, ahead) < 0 ? -ahead : ahead) * cocked;
+        Blend(pose, Bone.RightHand, Quaternion.Conjugate(forearm) * squared, weight);
+    }
+
+    /// <summary>Bends an arm to a point, and answers the turn that the forearm has with the whole weight.</summary>
     /// <param name="pose">The pose to change.</param>
     /// <param name="arm">The upper bone of either arm.</param>
     /// <param name="held">The point that is steered, in the model at rest. It lies in line with the forearm.</param>
     /// <param name="goal">Where it should be.</param>
     /// <param name="weight">How much of the change is made, from 0 to 1.</param>
-    public void Steer(Pose pose, Bone arm, Vector3 held, Vector3 goal, float weight)
+    public Quaternion Steer(Pose pose, Bone arm, Vector3 held, Vector3 goal, float weight)
     {
         var shoulder = Shoulder(pose, arm);
         var (upper, lower) = (Humanoid.Joint(arm + 1) - Humanoid.Joint(arm), held - Humanoid.Joint(arm + 1));
@@ -32,12 +51,7 @@ public sealed class ArmSteering
 
         var chest = Quaternion.CreateFromRotationMatrix(skin[(int)Bone.Chest]);
         var upperTurn = Aim(pose, arm, chest, upper, elbow, weight);
-        var lowerTurn = Aim(pose, arm + 1, upperTurn, lower, way * distance - elbow, weight);
-
-        // The hand rolls until the blade, which faces along x at rest, is square to the way ahead.
-        var ahead = Vector3.Transform(Vector3.UnitZ, Quaternion.Conjugate(lowerTurn));
-        var roll = Quaternion.CreateFromAxisAngle(lower.Unit(), MathF.Atan(ahead.Z / (ahead.X == 0 ? 1e-6f : ahead.X)));
-        pose.Turns[(int)arm + 2] = Rotations.Blend(pose.Turns[(int)arm + 2], roll, weight);
+        return Aim(pose, arm + 1, upperTurn, lower, way * distance - elbow, weight);
     }
 
     /// <summary>Turns a bone toward a direction, and answers the turn that it has with the whole weight.</summary>
@@ -45,7 +59,10 @@ public sealed class ArmSteering
     {
         var now = parent * pose.Turns[(int)bone];
         var aimed = Rotations.Between(Vector3.Transform(atRest, now), direction) * now;
-        pose.Turns[(int)bone] = Rotations.Blend(pose.Turns[(int)bone], Quaternion.Conjugate(parent) * aimed, weight);
+        Blend(pose, bone, Quaternion.Conjugate(parent) * aimed, weight);
         return aimed;
     }
+
+    private static void Blend(Pose pose, Bone bone, Quaternion turn, float weight) =>
+        pose.Turns[(int)bone] = Rotations.Blend(pose.Turns[(int)bone], turn, weight);
 }

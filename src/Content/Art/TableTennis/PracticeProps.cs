@@ -39,7 +39,7 @@ public static class PracticeProps
         .Placed(new(0, 0, BoardThickness / 2 + 0.02f), new(90, 0, 0), face => face.Ring(default, ring * RingWidth, (ring + 1) * RingWidth, 40))));
 
     private static readonly Mesh Pointer = MeshBuilder.Build(mesh =>
-        mesh.In(Theme.Gold.Lighter(0.2f)).Lathe(14, [(0, 1.7f), (0.2f, 1.7f), (0.2f, 0.85f), (0.55f, 0.85f), (0, 0)]));
+        mesh.In(Theme.Gold).Lathe(14, [(0, 2.7f), (0.22f, 2.7f), (0.22f, 1.5f), (0.62f, 1.5f), (0, 0)]));
 
     private static readonly Mesh Spot = MeshBuilder.Build(mesh => mesh.In(Theme.Gold).Ring(new(0, 0.02f, 0), 0.62f, 0.8f));
 
@@ -47,7 +47,7 @@ public static class PracticeProps
     public static Node Launcher() => new Node("Launcher").Having(new Model(Machine, new Coating { Gloss = 0.3f }) { CastsShadow = true });
 
     /// <summary>A ringed board on a pole, facing +z.</summary>
-    public static Node TargetBoard() => new Node("Target board").Having(new Model(Board));
+    public static Node TargetBoard() => new Node("Target board").Having(new Model(Board, new Coating { Color = new(1.2f, 1.2f, 1.2f) }));
 
     /// <summary>Makes one ring of the board flash, with a burst of sparks.</summary>
     public static Node HitMark(int ring)
@@ -71,7 +71,7 @@ public static class PracticeProps
     /// <summary>A bobbing arrow over a ring, to stand on the table.</summary>
     public static Node AimArrow()
     {
-        var arrow = new Node("Arrow").Having(new Model(Pointer));
+        var arrow = new Node("Arrow").Having(new Model(Pointer, new Coating { IsUnlit = true }));
         return new Node("Aim arrow").Having(new Model(Spot, new Coating { IsUnlit = true })).With(
             arrow.Having(new EveryFrame(() => arrow.At(0, 0.55f + 0.25f * MathF.Sin((float)Run.Current.Clock.RealTime * 5), 0))));
     }

@@ -14,7 +14,8 @@ public sealed class RacketReach(Func<Node?> findBall) : Component
     private const float WindUpDistance = 10;
 
     // In the model's units and degrees. The table's edge is just ahead, so a long reach forward is mostly a lean.
-    private const float ComfortableReach = 0.62f;
+    private const float ComfortableReach = 0.52f;
+    private const float FullReach = 0.78f;
     private const float LongestSideStep = 0.55f;
     private const float LongestStepForward = 0.3f;
     private const float LeanPerUnit = 70;
@@ -59,6 +60,13 @@ public sealed class RacketReach(Func<Node?> findBall) : Component
         return place with { Y = Lowest + MathF.Abs(place.Y - Lowest) };
     }
 
+    /// <summary>The way the racket points from the wrist: out to the stroke's side, and straighter the further it must reach.</summary>
+    private Vector3 Pointing(Vector3 toBall)
+    {
+        var aside = new Vector3(animator.State.Trigger == StrokeClips.Backhand ? -0.8f : 0.8f, 0.5f, 0.3f).Unit();
+        return Vector3.Lerp(aside, toBall.Unit(), Maths.ShareOf(toBall.Length(), ComfortableReach, FullReach)).Unit();
+    }
+
     private bool IsComing(Body ball) =>
         Vector3.Dot(ball.Velocity, Node.Forward) < -2
         && Vector3.Dot(ball.Node.Position - Node.Position, Node.Forward) is > 0 and < WindUpDistance;
@@ -79,7 +87,7 @@ public sealed class RacketReach(Func<Node?> findBall) : Component
             var rise = Curves.Step(time, MathF.Max(0, contact - FollowThroughSeconds), contact);
             Lunge(pose, target, rise * Curves.Step(time, contact + RecoverySeconds, contact + 0.05f));
             var onTheBall = rise * Curves.Step(time, contact + FollowThroughSeconds, contact + 0.02f);
-            steering.Steer(pose, Bone.RightArm, Accessories.RacketCentre, target, onTheBall);
+            steering.SteerRacket(pose, target, Pointing(target - steering.Shoulder(pose, Bone.RightArm)), onTheBall);
         }
     }
 

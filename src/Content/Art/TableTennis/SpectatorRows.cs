@@ -7,9 +7,9 @@ public static class SpectatorRows
 {
     public const float Width = 20;
 
-    private const float Height = 5;
-    private const int Seats = 9;
-    private const int Variants = 3;
+    private const float Height = 4.5f;
+    private const int Seats = 10;
+    private const int Variants = 4;
 
     /// <summary>The frames of each variant. The second and third take turns.</summary>
     private static readonly Sprite[][] Frames = [.. Enumerable.Range(0, Variants).Select(variant =>

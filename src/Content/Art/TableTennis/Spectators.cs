@@ -5,10 +5,10 @@ namespace Homeground.Content.Art.TableTennis;
 /// <summary>The people in an arena's end stands, modelled coarsely since they are many.</summary>
 public static class Spectators
 {
-    public const float Scale = 2.8f;
+    public const float Scale = 3;
 
     /// <summary>From a seated adult's soles to the seat.</summary>
-    public const float SeatHeight = 1.2f;
+    public const float SeatHeight = 1.28f;
 
     private const float BlinkFrom = 0.95f;
 

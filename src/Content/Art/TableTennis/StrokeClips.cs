@@ -4,13 +4,12 @@ namespace Homeground.Content.Art.TableTennis;
 public static class StrokeClips
 {
     public const string Toss = "ballup";
-    public const string Serve = "Serve";
+    public const string Backhand = "Hit Left";
 
     /// <summary>The seconds of the toss after which the ball leaves the hand.</summary>
     public const float Release = 0.4f;
 
     private const string Forehand = "Hit right";
-    private const string Backhand = "Hit Left";
 
     // The rules' aim only lands on the table if the racket meets the ball this long after the trigger.
     private const float HumanContact = 0.165f;
@@ -20,7 +19,7 @@ public static class StrokeClips
     private static readonly Arm FreeArm = new(22, 24, 88, 18);
 
     /// <summary>Low and forward, with the racket up.</summary>
-    public static Stance Ready { get; } = Crouch(1) with { RightArm = new(28, 24, 82, 8, Wrist: 50) };
+    public static Stance Ready { get; } = Crouch(1) with { RightArm = new(28, 24, 82, 8) };
 
     private static readonly Stance ForehandBack = Crouch(1.25f, turn: 48) with
     {
@@ -63,9 +62,9 @@ public static class StrokeClips
 
     private static readonly Clip Waiting = KeyPoses.Loop("Ready", 1.1f,
         (0, Ready with { Shift = new(0.02f, 0) }),
-        (0.275f, Crouch(0.75f) with { RightArm = new(26, 22, 88, 8, Wrist: 50) }),
+        (0.275f, Crouch(0.75f) with { RightArm = new(26, 22, 88, 8) }),
         (0.55f, Ready with { Shift = new(-0.02f, 0) }),
-        (0.825f, Crouch(0.75f) with { RightArm = new(26, 22, 88, 8, Wrist: 50) }));
+        (0.825f, Crouch(0.75f) with { RightArm = new(26, 22, 88, 8) }));
 
     private static readonly Clip Tossing = KeyPoses.Once("Toss",
         (0, Presenting), (0.3f, Presenting with { Legs = Bent(1.5f) }), (0.58f, Watching), (1.2f, Watching with { Head = new(-44, -24) }));
@@ -93,7 +92,7 @@ public static class StrokeClips
             AnimatorState.Stance(athlete => athlete.Flag("Moving") && athlete.Flag("Right"), Shuffle("Shuffle left", -1)),
             AnimatorState.Stance(athlete => athlete.Flag("Moving"), Shuffle("Shuffle right", 1)),
             AnimatorState.Action(Toss, Tossing) with { Fade = 0.15f },
-            AnimatorState.Action(Serve, Serving),
+            AnimatorState.Action("Serve", Serving),
             .. CelebrationClips.AfterAPoint.Select((clip, i) => AnimatorState.Action($"Celebration{i + 1}", clip) with { Fade = 0.2f }),
         ];
 

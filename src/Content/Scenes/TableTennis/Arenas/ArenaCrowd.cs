@@ -1,5 +1,6 @@
 using Homeground.Content.Art.TableTennis;
 using Homeground.Game.TableTennis.Crowd;
+using Homeground.Game.TableTennis.Match;
 
 namespace Homeground.Content.Scenes.TableTennis.Arenas;
 
@@ -67,7 +68,7 @@ public static class ArenaCrowd
         });
     }
 
-    /// <summary>An unseen spectator whose celebration sets the visitors off.</summary>
+    /// <summary>An unseen spectator whose celebration sets the visitors off. They are on the human's side.</summary>
     private static Animator Cheerleader(VisitorSpawner visitors)
     {
         var cue = new Clip("Cue", 0.1f).WithEvent(0, ReactEvent);
@@ -75,7 +76,13 @@ public static class ArenaCrowd
             new AnimatorState(new Clip("Watch", 1)),
             AnimatorState.Action(SpctrAnimController.PointCelebration, cue),
             AnimatorState.Action(SpctrAnimController.FinalCelebration, cue)));
-        animator.On(ReactEvent, visitors.Cheer);
+        animator.On(ReactEvent, () =>
+        {
+            if (GameManager.instance is { resetting: true, _uihandler.wonpoint: false })
+                visitors.Disbelief();
+            else
+                visitors.Cheer();
+        });
         return animator;
     }
 }

@@ -75,9 +75,21 @@ internal static class GrandVenue
             hall.Shaded(point => Color.Rgb(0x18245A).Mix(Dark, Maths.ShareOf(point.Y, 8, WallHeight)),
                 wall => wall.Lathe(40, [(0, WallHeight + 8), (WallRadius, WallHeight), (WallRadius, -1)]));
         });
+        mesh.Corners(16.6f, -27, 1, screen => screen.Placed(default, new(0, 159, 0), AddScreen));
         mesh.In(Color.Rgb(0xFFF8E0)).Circle(24, 22, 22, (lamp, _) => lamp.Sphere(new(0, 25.6f, 0), 0.7f, 8));
         mesh.Circle(20, WallRadius - 2, WallRadius - 2, (banner, dice) => banner
             .In(dice.Pick([Theme.Red, Theme.Violet, Theme.Blue, Theme.Green]).Darker(0.3f)).Pane(new(0, 23, 0), 4, 9)
             .In(Theme.Gold.Darker(0.15f)).Pane(new(0, 19.6f, -0.1f), 4, 0.5f).Sphere(new(0, 24, 0), 1, 8));
+    }
+
+    /// <summary>A tall screen of chevrons, to fill the aisle between two stands.</summary>
+    private static void AddScreen(MeshBuilder mesh)
+    {
+        mesh.Shaded(point => Theme.Navy.Mix(Theme.Violet, point.Y / 20), screen => screen.Pane(new(0, 8, 0), 10, 16));
+        for (var y = 3f; y < 14; y += 2.4f)
+        {
+            mesh.In(Theme.Blue.Mix(Theme.Cyan, y / 14)).BothSides(side =>
+                side.Quad(new(-2.6f, y + 0.7f, -0.1f), new(0, y + 2, -0.1f), new(0, y + 1.3f, -0.1f), new(-2.6f, y, -0.1f)));
+        }
     }
 }

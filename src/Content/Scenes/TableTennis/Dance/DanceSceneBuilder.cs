@@ -74,7 +74,7 @@ public static class DanceSceneBuilder
             opponentPrefab = Rival,
         });
         bonus.OnClick(scene.LoadBonus);
-        root.With(floor.Root, confetti, result, info, veil).Having(new DanceSetup
+        root.With(floor.Root, bracket.Booths, confetti, result, info, veil).Having(new DanceSetup
         {
             playerPosition = floor.PlayerPlace,
             opponentPosition = floor.OpponentPlace,

@@ -20,7 +20,7 @@ public sealed class SeriesBracket
     {
         Root = Ui.Group("Bracket").Sized(Width, 3 * RowHeight).At(Anchor.Centre, 0, -42);
         for (var seat = 0; seat < Entrants; seat++)
-            Root.With(Booth(seat));
+            Booths.With(Booth(seat));
         for (var round = 0; round < 3; round++)
         {
             for (var pair = 0; pair < Entrants >> (round + 1); pair++)
@@ -36,6 +36,9 @@ public sealed class SeriesBracket
     }
 
     public Node Root { get; }
+
+    /// <summary>Where the portraits are taken. The entrants are dressed there before the bracket is shown.</summary>
+    public Node Booths { get; } = new("Booths");
     public IReadOnlyList<Node> Spots => spots;
     public IReadOnlyList<Sprite> Pictures => pictures;
     public IReadOnlyList<Image> Winners { get; }

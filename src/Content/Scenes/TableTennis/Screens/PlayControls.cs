@@ -89,7 +89,8 @@ internal sealed class PlayControls
         {
             var human = TennisScene.Manager.player;
             var isLit = TennisScene.Manager is { resetting: false, isplayertoserve: false } && (human.Armed is not null || human.CanArm);
-            card.Box.Alpha = Maths.Approach(card.Box.Alpha, isLit && human.isActive ? 1 : 0, 0.15f);
+            var usesSwipes = Run.Current.Prefs.GetFlag(PrefKeys.ControlsType);
+            card.Box.Alpha = Maths.Approach(card.Box.Alpha, isLit && human.isActive && usesSwipes ? 1 : 0, 0.15f);
             if (isLit && shown?.Stroke != human.Armed)
                 shown = human.Armed is { } stroke ? StrokeStyle.Of(stroke) : null;
             caption.Text = shown?.Caption ?? "SWIPE!";

@@ -19,7 +19,8 @@ public static class ShowroomScene
 
     private static readonly Mesh Panels = MeshBuilder.Build(mesh =>
     {
-        foreach (var (i, color) in Colors.Index())
+        // A dark panel closes each end of the row.
+        foreach (var (i, color) in Colors.Index().Concat([(-1, Theme.Slate), (Outfits.ForPlayer.Count, Theme.Slate)]))
         {
             mesh.Finish = vertex => vertex with { Color = Theme.Navy.Mix(color, 0.62f * Maths.ShareOf(vertex.Position.Y, 13, -1)) };
             mesh.Placed(new(i * Spacing, -Spotlights.PodiumHeight, WallZ), default, panel => panel
@@ -39,7 +40,7 @@ public static class ShowroomScene
     {
         var holder = new Node("Camera holder").With(
             new Node("Camera").At(0, 4.4f, -16.5f).Facing(new(0, 2.3f, 0)).Add(new Camera { FieldOfView = 36, Background = Theme.Navy }),
-            Spotlights.Cone(Color.White).At(0, 13, 0.5f));
+            Spotlights.Cone(Color.White).At(0, 12.4f, 3.6f).Scaled(1.15f, 1, 0.3f));
         var controls = Ui.Layer("Showroom", UiOrder.Hud).With(
             Ui.Header("SHOWROOM", out var back),
             Ui.Pill(Currencies.Diamond, out var diamonds).At(Anchor.TopRight, -28, -26),

@@ -11,6 +11,7 @@ public static class TutorialStartPanel
     private static GameStartUpPanel Build()
     {
         var choice = Ui.Dialog("CHOOSE YOUR CONTROLS", 720, 380,
+            Ui.CloseButton().OnClick(TennisScene.Manager.Home),
             Ui.Row(24).At(Anchor.Centre, 0, -16).With(
                 Ui.Tile("BUTTONS", "Click the strokes, or use the keys", Icon.Keyboard, Tone.Blue).Sized(310, 190).Keyed(Key.Enter).As(out var buttons),
                 Ui.Tile("SWIPES", "Draw each stroke with the mouse", Icon.GestureSwipe, Tone.Violet).Sized(310, 190).As(out var swipes)),

@@ -1,0 +1,62 @@
+using Homeground.Content.Art.People;
+using Homeground.Game.TableTennis.Crowd;
+using Homeground.Game.TableTennis.Match;
+using Homeground.Playtest.TableTennis;
+
+namespace Homeground.Tests.TableTennis;
+
+public sealed class ArenaTests
+{
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheDrawnRacketIsOnTheBallAtEveryKindOfContact(bool isDouble)
+    {
+        const float BladeRadius = 0.34f;
+        using var driver = new Driver(TennisStart.Launch(isDouble, prefs => prefs.SetInt(PrefKeys.Level, 12)));
+        var gaps = new List<float>();
+        foreach (var competitor in driver.Get<GameManager>().Competitors)
+        {
+            // The arm is steered after the clip's event, so the gap is measured at the end of that tick.
+            var isAtContact = false;
+            foreach (var contact in new[] { "AnimHit", "CallHitanim", "CallServeHitFroomAnim" })
+                competitor.anim.On(contact, () => isAtContact = true);
+            driver.Ticked += () =>
+            {
+                if (isAtContact && competitor.LiveBall is { } ball && ball.playerHit == competitor.IsOnHumanSide)
+                {
+                    var racket = competitor.Node.GetBelow<Figure>().Locate((int)Bone.RightHand, Accessories.RacketCentre);
+                    gaps.Add(Vector3.Distance(racket, ball.Node.Position));
+                }
+
+                isAtContact = false;
+            };
+        }
+
+        driver.WaitUntil(() => gaps.Count >= 60, 600, new TennisBot(driver));
+        Assert.All(gaps, gap => Assert.InRange(gap, 0, BladeRadius));
+    }
+
+    [Theory]
+    [InlineData(true, new[] { "Clap", "Leap", "Wave" })]
+    [InlineData(false, new[] { "Hands on head", "Head in hands", "Shrug" })]
+    public void TheVisitorsTakeTheHumansSide(bool wonPoint, string[] reactions)
+    {
+        using var driver = new Driver(TennisStart.Launch());
+        driver.Wait(5);
+        var match = driver.StartMatch();
+        (wonPoint ? match.WinPoint : (Action)match.LosePoint)();
+        driver.Wait(1.8f);
+        Assert.Equal(reactions, driver.Run.Scenes.All<Visitor>().Select(visitor => visitor.anim.ClipName).Distinct().Order());
+    }
+
+    [Theory]
+    [InlineData(0, 10, 24)]
+    [InlineData(500, 34, 34)]
+    public void TheStandsFillAsASeriesGoesOn(int matchesWon, int fewest, int most)
+    {
+        using var driver = new Driver(TennisStart.Launch(store: prefs => prefs.SetInt(PrefKeys.TournamentMatchNumber, matchesWon)));
+        driver.Tick(5);
+        Assert.InRange(driver.Run.Scenes.All<Visitor>().Count(), fewest, most);
+    }
+}
