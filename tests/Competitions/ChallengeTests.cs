@@ -42,7 +42,7 @@ public sealed class ChallengeTests
     [Fact]
     public void AMissStandsEvenIfTheBallThenMeetsTheBoard()
     {
-        using var driver = new Driver(Marksman.Launch(completed: 4));
+        using var driver = new Driver(Marksman.Launch(completed: 11));
         var marksman = new Marksman(driver, InputWay.Keys);
         marksman.OpenList();
         driver.Press(Key.Enter);
@@ -55,9 +55,9 @@ public sealed class ChallengeTests
 
         Assert.Equal((true, false), (attempt.FailedPanel.Active, attempt.CompletPanel.Active));
         Assert.Equal(wallet, Wallet(driver));
-        Assert.Contains("Event : chlng_fail_4", driver.Log.Lines);
+        Assert.Contains("Event : chlng_fail_11", driver.Log.Lines);
         driver.Click("RETRY");
-        Assert.Equal(4, marksman.Begin().Index);
+        Assert.Equal(11, marksman.Begin().Index);
     }
 
     private static (int Coins, int Gems) Wallet(Driver driver) => (driver.Prefs.GetInt(PrefKeys.Coins), driver.Prefs.GetInt(PrefKeys.Gems));

@@ -14,7 +14,6 @@ public sealed class ShowroomTests
         const int Dear = 5;
         var price = Outfits.ForPlayer[Dear].Price;
         using var driver = new Driver(TennisStart.Launch(store: prefs => prefs.SetInt(PrefKeys.Diamonds, price - 1)));
-        driver.Wait(1);
         driver.Click("Pause");
         driver.Click("Showroom");
         for (var look = 0; look < Dear; look++)

@@ -57,7 +57,6 @@ public sealed class TutorialTests
     {
         driver.WaitUntil(() => GameManager.instance is { opponent: not null }, 60);
         Assert.Equal(0, driver.Prefs.GetInt(PrefKeys.IsTutorial));
-        driver.Wait(1);
         Assert.True(driver.StartMatch().isReady);
     }
 }

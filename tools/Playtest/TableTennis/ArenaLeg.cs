@@ -3,7 +3,7 @@ using Homeground.Playtest.Verbs;
 
 namespace Homeground.Playtest.TableTennis;
 
-/// <summary>The five table tennis arenas in both match cameras, and the characters' clips from close by.</summary>
+/// <summary>The five table tennis arenas in both match cameras and in preview, and the characters' clips from close by.</summary>
 public sealed class ArenaLeg : ITourLeg
 {
     public string Name => "arena";
@@ -18,6 +18,11 @@ public sealed class ArenaLeg : ITourLeg
             var match = driver.Get<GameManager>();
             driver.WaitUntil(() => match.OpponentBoardTrigger, bot: bot);
             tour.Shot($"{stadium}-first-person", 0);
+
+            driver.Prefs.SetFlag(PrefKeys.Preview, true);
+            driver.Run.Scenes.Load(SceneNumbers.FirstStadium + stadium);
+            driver.Wait(1);
+            tour.Strip($"{stadium}-preview", frames: 4, ticksApart: 170);
         }
 
         ShowClips(tour);
@@ -27,7 +32,8 @@ public sealed class ArenaLeg : ITourLeg
     {
         var driver = tour.Start(TennisStart.Launch(store: prefs => prefs.SetInt(PrefKeys.StadiumIndex, stadium)), seed: stadium);
         var match = driver.Get<GameManager>();
-        driver.WaitUntil(() => match is { playerBoardTrigger: true, isServing: false }, bot: bot = new TennisBot(driver) { LatestAnswer = 2 });
+        bot = new TennisBot(driver) { LatestAnswer = 2 };
+        driver.WaitUntil(() => match.playerBoardTrigger, bot: bot);
         return driver;
     }
 
@@ -47,9 +53,10 @@ public sealed class ArenaLeg : ITourLeg
         tour.Strip("serve", frames: 12, ticksApart: 10, bot: bot);
 
         driver = tour.Start(TennisStart.Launch());
-        driver.Wait(1);
         human = driver.StartMatch().player;
-        human.Node.Attach(new Node("Close camera")).Add(new Camera { FieldOfView = 40, Priority = 1 }).At(3, 5.5f, 11).Facing(new(0, 3.9f, 0));
+        driver.Wait(2);
+        human.Node.Attach(new Node("Close camera")).Add(new Camera { FieldOfView = 40, Priority = 1 })
+            .At(3, 5.5f, 11).Facing(new(0, 3.9f, 0));
         for (var celebration = 1; celebration <= 5; celebration++)
         {
             human.anim.Fire($"Celebration{celebration}");

@@ -41,7 +41,8 @@ public sealed class ArmSteering
         var (upper, lower) = (Humanoid.Joint(arm + 1) - Humanoid.Joint(arm), held - Humanoid.Joint(arm + 1));
         var (upperLength, lowerLength) = (upper.Length(), lower.Length());
         var way = (goal - shoulder).Unit();
-        var distance = Math.Clamp(Vector3.Distance(goal, shoulder), MathF.Abs(lowerLength - upperLength) + 0.02f, upperLength + lowerLength);
+        var distance = Math.Clamp(Vector3.Distance(goal, shoulder),
+            MathF.Abs(lowerLength - upperLength) + 0.02f, upperLength + lowerLength);
 
         // The elbow hangs down and outward from the line to the goal.
         var hang = new Vector3(MathF.Sign(Humanoid.Joint(arm).X) * 0.6f, -1, -0.2f);

@@ -1,6 +1,6 @@
 namespace Homeground.Content.Art.TableTennis;
 
-/// <summary>The three materials that a colour scheme paints. The match scene and the arena on top of it share them through the run.</summary>
+/// <summary>The three materials that a colour scheme paints. The match and its arena share them through the run.</summary>
 public sealed class CourtCoatings
 {
     public static IReadOnlyList<(Color Floor, Color Background, Color Court)> Schemes { get; } =

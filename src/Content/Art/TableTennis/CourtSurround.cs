@@ -22,7 +22,8 @@ public static class CourtSurround
         static float OffCentre(Vector3 point) => (point - Court.Centre).Flat().Length();
     });
 
-    private static readonly Mesh MatLines = MeshBuilder.Build(mesh => mesh.In(Color.Rgb(0xE4E9F2)).Placed(new(0, 0.012f, Court.NetZ), default, mat =>
+    private static readonly Mesh MatLines = MeshBuilder.Build(mesh =>
+        mesh.In(Color.Rgb(0xE4E9F2)).Placed(new(0, 0.012f, Court.NetZ), default, mat =>
     {
         foreach (var end in new[] { -MatHalfLength, MatHalfLength })
             mat.Stripe(new(-MatHalfWidth - 0.11f, 0, end), new(MatHalfWidth + 0.11f, 0, end), 0.22f);

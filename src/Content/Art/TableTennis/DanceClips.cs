@@ -10,7 +10,10 @@ public static class DanceClips
     private static readonly Clip[] Dances =
     [
         KeyPoses.Alternating("Disco", 1.5f,
-            Loose with { Shift = new(0.07f, 0), Hips = new(Tilt: -8), Back = new(Tilt: 8), RightArm = new(14, 148, 4), LeftArm = new(-12, 44, 92, 70) },
+            Loose with
+            {
+                Shift = new(0.07f, 0), Hips = new(Tilt: -8), Back = new(Tilt: 8), RightArm = new(14, 148, 4), LeftArm = new(-12, 44, 92, 70),
+            },
             Low with { Arms = new(34, 8, 70, 50) }),
         KeyPoses.Alternating("Twist", 0.7f,
             Low with { Hips = new(8, 34), Back = new(6, -58), Head = new(-8, 20), Arms = new(14, 34, 92) }),
@@ -21,7 +24,10 @@ public static class DanceClips
             Loose with { Hips = new(0, 18), Head = new(-14), Arms = new(6, 152, 14, -80) },
             Low with { Arms = new(0, 86, 104, -90) }),
         KeyPoses.Alternating("Floss", 0.66f,
-            Loose with { Shift = new(-0.09f, 0), Hips = new(Tilt: 11), Back = new(Tilt: -14), RightArm = new(-16, 52), LeftArm = new(24, -34) }),
+            Loose with
+            {
+                Shift = new(-0.09f, 0), Hips = new(Tilt: 11), Back = new(Tilt: -14), RightArm = new(-16, 52), LeftArm = new(24, -34),
+            }),
         KeyPoses.Alternating("Robot", 1.8f,
             Loose with { Back = new(0, 40), RightArm = new(0, 88, 90, -90), LeftArm = new(0, 88, 90, 90) },
             Loose with { Back = new(0, 40), Head = new(0, -40), RightArm = new(0, 88, 90, -90), LeftArm = new(0, 88, 90, 90) },

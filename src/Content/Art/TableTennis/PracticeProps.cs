@@ -36,7 +36,8 @@ public static class PracticeProps
     });
 
     private static readonly Memo<int, Mesh> HitRings = new(ring => MeshBuilder.Build(mesh => mesh.In(Theme.Lime)
-        .Placed(new(0, 0, BoardThickness / 2 + 0.02f), new(90, 0, 0), face => face.Ring(default, ring * RingWidth, (ring + 1) * RingWidth, 40))));
+        .Placed(new(0, 0, BoardThickness / 2 + 0.02f), new(90, 0, 0), face =>
+            face.Ring(default, ring * RingWidth, (ring + 1) * RingWidth, 40))));
 
     private static readonly Mesh Pointer = MeshBuilder.Build(mesh =>
         mesh.In(Theme.Gold).Lathe(14, [(0, 2.7f), (0.22f, 2.7f), (0.22f, 1.5f), (0.62f, 1.5f), (0, 0)]));
@@ -53,7 +54,8 @@ public static class PracticeProps
     public static Node HitMark(int ring)
     {
         var flash = new Model(HitRings[ring], new Coating { IsUnlit = true });
-        return new Node("Hit mark").Having(flash, new EveryFrame(() => flash.Enabled = Run.Current.Clock.RealTime % 0.3 < 0.2)).Having(new Particles
+        var flicker = new EveryFrame(() => flash.Enabled = Run.Current.Clock.RealTime % 0.3 < 0.2);
+        return new Node("Hit mark").Having(flash, flicker, new Particles
         {
             Burst = 50,
             Seconds = 1.4f,

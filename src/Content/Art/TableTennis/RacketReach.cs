@@ -14,12 +14,13 @@ public sealed class RacketReach(Func<Node?> findBall) : Component
     private const float WindUpDistance = 10;
 
     // In the model's units and degrees. The table's edge is just ahead, so a long reach forward is mostly a lean.
+    private const float CockedReach = 0.4f;
     private const float ComfortableReach = 0.52f;
-    private const float FullReach = 0.78f;
+    private const float FullReach = 0.7f;
     private const float LongestSideStep = 0.55f;
     private const float LongestStepForward = 0.3f;
     private const float LeanPerUnit = 70;
-    private const float MostLean = 26;
+    private const float MostLean = 36;
 
     private static readonly Vector3 UnderTheBall = new(-0.226f, 0.83f, 0);
 
@@ -64,7 +65,7 @@ public sealed class RacketReach(Func<Node?> findBall) : Component
     private Vector3 Pointing(Vector3 toBall)
     {
         var aside = new Vector3(animator.State.Trigger == StrokeClips.Backhand ? -0.8f : 0.8f, 0.5f, 0.3f).Unit();
-        return Vector3.Lerp(aside, toBall.Unit(), Maths.ShareOf(toBall.Length(), ComfortableReach, FullReach)).Unit();
+        return Vector3.Lerp(aside, toBall.Unit(), Maths.ShareOf(toBall.Length(), CockedReach, FullReach)).Unit();
     }
 
     private bool IsComing(Body ball) =>
@@ -101,7 +102,8 @@ public sealed class RacketReach(Func<Node?> findBall) : Component
         var degrees = MathF.Min(lean.Length() * LeanPerUnit, MostLean) * weight;
         pose.Turns[(int)Bone.Spine] = Rotations.Around(Vector3.Cross(Vector3.UnitY, lean), degrees) * pose.Turns[(int)Bone.Spine];
         var step = Shortfall();
-        pose.Shift += new Vector3(Math.Clamp(step.X, -LongestSideStep, LongestSideStep), 0, Math.Clamp(step.Z, 0, LongestStepForward)) * weight;
+        pose.Shift +=
+            new Vector3(Math.Clamp(step.X, -LongestSideStep, LongestSideStep), 0, Math.Clamp(step.Z, 0, LongestStepForward)) * weight;
 
         Vector3 Shortfall()
         {

@@ -23,7 +23,8 @@ public static class SpectatorClips
     [
         Repeating("Clap", Seated with { Arms = new(44, 16, 84, 8) }, Seated with { Arms = new(44, 8, 88, 42) }, 8, 0.16f),
         Repeating("Wave",
-            Seated with { Back = new(-4, 0, 10), Arms = new(20, 150, 20) }, Seated with { Back = new(-4, 0, -10), Arms = new(20, 160, 44) }, 4, 0.3f),
+            Seated with { Back = new(-4, 0, 10), Arms = new(20, 150, 20) },
+            Seated with { Back = new(-4, 0, -10), Arms = new(20, 160, 44) }, 4, 0.3f),
         Leap(4),
     ];
 
@@ -59,10 +60,12 @@ public static class SpectatorClips
         (2.2f, stance with { Head = stance.Head with { Turn = 12 }, Back = stance.Back with { Tilt = 4 } }));
 
     private static Clip Leap(int times) => Repeating("Leap",
-        Risen with { Arms = new(30, 110, 70), Legs = Leg.Planted(22, 42) }, Risen with { Lift = 0.14f, Arms = new(10, 156, 8) }, times, 0.27f);
+        Risen with { Arms = new(30, 110, 70), Legs = Leg.Planted(22, 42) },
+        Risen with { Lift = 0.14f, Arms = new(10, 156, 8) }, times, 0.27f);
 
     private static Clip Dismay(string name, Stance stance) =>
-        Repeating(name, stance with { Head = stance.Head with { Turn = -16 } }, stance with { Head = stance.Head with { Turn = 16 } }, 3, 0.36f);
+        Repeating(name,
+            stance with { Head = stance.Head with { Turn = -16 } }, stance with { Head = stance.Head with { Turn = 16 } }, 3, 0.36f);
 
     /// <summary>From the seat into a movement to and fro, and back.</summary>
     private static Clip Repeating(string name, Stance to, Stance fro, int times, float beat) => KeyPoses.Once(name,

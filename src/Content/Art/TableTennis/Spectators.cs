@@ -14,7 +14,8 @@ public static class Spectators
 
     private static readonly Color[] ShirtColors =
     [
-        Theme.Red, Theme.Blue, Theme.Gold, Theme.Green, Theme.Violet, Theme.Orange, Theme.Cyan, Theme.Pink, Color.Rgb(0xEEF2F8), Theme.Slate,
+        Theme.Red, Theme.Blue, Theme.Gold, Theme.Green, Theme.Violet, Theme.Orange, Theme.Cyan, Theme.Pink,
+        Color.Rgb(0xEEF2F8), Theme.Slate,
     ];
 
     private static readonly Color[] TrouserColors = [Color.Rgb(0x2B4270), Color.Rgb(0x252833), Color.Rgb(0xB89F78), Color.Rgb(0x5D6678)];

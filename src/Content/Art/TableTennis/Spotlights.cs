@@ -9,7 +9,8 @@ public static class Spotlights
 
     private static readonly Memo<Color, Mesh> Cones = new(color => MeshBuilder.Build(mesh =>
     {
-        mesh.Finish = vertex => vertex with { Color = color.WithAlpha(0.34f * Maths.Saturate(vertex.Normal.Z * -1.1f) * (1 - vertex.Uv.Y * 0.8f)) };
+        mesh.Finish = vertex =>
+            vertex with { Color = color.WithAlpha(0.34f * Maths.Saturate(vertex.Normal.Z * -1.1f) * (1 - vertex.Uv.Y * 0.8f)) };
         mesh.Surface(20, 1, (u, v) => MeshBuilder.Around(u) * float.Lerp(0.25f, 2.6f, v) - Vector3.UnitY * 13 * v);
     }));
 

@@ -19,7 +19,7 @@ public static class StrokeClips
     private static readonly Arm FreeArm = new(22, 24, 88, 18);
 
     /// <summary>Low and forward, with the racket up.</summary>
-    public static Stance Ready { get; } = Crouch(1) with { RightArm = new(28, 24, 82, 8) };
+    public static Stance Ready { get; } = Crouch(1) with { RightArm = new(26, 26, 86, -24, Wrist: 25) };
 
     private static readonly Stance ForehandBack = Crouch(1.25f, turn: 48) with
     {
@@ -37,7 +37,8 @@ public static class StrokeClips
         LeftArm = new(-14, 26, 86),
     };
 
-    private static readonly Stance BackhandBack = Crouch(1.3f, turn: -38) with { RightArm = new(34, 22, 92, 78, 22), LeftArm = new(4, 34, 80) };
+    private static readonly Stance BackhandBack =
+        Crouch(1.3f, turn: -38) with { RightArm = new(34, 22, 92, 78, 22), LeftArm = new(4, 34, 80) };
     private static readonly Stance BackhandMeet = Crouch(0.9f, turn: -14) with { RightArm = new(60, 24, 66, 58, 14) };
 
     private static readonly Stance BackhandThrough = Crouch(0.6f, turn: 20) with
@@ -62,9 +63,9 @@ public static class StrokeClips
 
     private static readonly Clip Waiting = KeyPoses.Loop("Ready", 1.1f,
         (0, Ready with { Shift = new(0.02f, 0) }),
-        (0.275f, Crouch(0.75f) with { RightArm = new(26, 22, 88, 8) }),
+        (0.275f, Crouch(0.75f) with { RightArm = new(24, 24, 92, -24, Wrist: 25) }),
         (0.55f, Ready with { Shift = new(-0.02f, 0) }),
-        (0.825f, Crouch(0.75f) with { RightArm = new(26, 22, 88, 8) }));
+        (0.825f, Crouch(0.75f) with { RightArm = new(24, 24, 92, -24, Wrist: 25) }));
 
     private static readonly Clip Tossing = KeyPoses.Once("Toss",
         (0, Presenting), (0.3f, Presenting with { Legs = Bent(1.5f) }), (0.58f, Watching), (1.2f, Watching with { Head = new(-44, -24) }));

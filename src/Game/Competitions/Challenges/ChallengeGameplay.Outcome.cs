@@ -24,7 +24,8 @@ public sealed partial class ChallengeGameplay
     private string Title => $"CHALLENGE {Index + 1}";
 
     /// <summary>Plays the same challenge after a failure and the next after a success; goes home after the last.</summary>
-    public void Retry() => Scenes.Load(Prefs.GetInt(PrefKeys.ChallengeIndex) < AllLevelPositions.Count ? SceneNumbers.Match : SceneNumbers.Menu);
+    public void Retry() =>
+        Scenes.Load(Prefs.GetInt(PrefKeys.ChallengeIndex) < AllLevelPositions.Count ? SceneNumbers.Match : SceneNumbers.Menu);
 
     public void Home() => Scenes.Load(SceneNumbers.Menu);
 

@@ -37,7 +37,8 @@ internal static class ChallengePictures
         sketch.Line(board.X, board.Y, board.X, 70 + nearness * 16, 2.5f, Theme.Mist);
         PaintRings(sketch, board, 22 * nearness);
 
-        var bend = new Vector2(challenge.Lesson.Stroke.Spin == 0 ? (100 + board.X) / 2 : 108 - (board.X - 100) / 4, 60 - challenge.Lesson.Stroke.Rise * 7);
+        var stroke = challenge.Lesson.Stroke;
+        var bend = new Vector2(stroke.Spin == 0 ? (100 + board.X) / 2 : 108 - (board.X - 100) / 4, 60 - stroke.Rise * 7);
         for (var dot = 0; dot < 10; dot++)
         {
             var t = dot / 11f;

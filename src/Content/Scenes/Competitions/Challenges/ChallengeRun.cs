@@ -13,6 +13,7 @@ public static class ChallengeRun
     private static ChallengeGameplay Build()
     {
         var index = Run.Current.Prefs.GetIndex(PrefKeys.ChallengeIndex, Challenge.All.Count);
+        var played = Challenge.All[index];
         var launcher = PracticeGear.Launcher();
         Node[] places = [.. Challenge.All.Select(challenge => new Node(challenge.Name).At(challenge.Board))];
         Node[] marks = [.. Enum.GetValues<TargeParts>().Select(ring => PracticeProps.HitMark((int)ring).Inactive())];
@@ -29,7 +30,7 @@ public static class ChallengeRun
         var success = Ending(isWon: true, index == places.Length - 1 ? "FINISH" : "NEXT", out var successTitle, out var next, out var home,
             Ui.Row(16).At(Anchor.Bottom, 0, 112).With(Ui.Pill(Currencies.Coin, out var coins), Ui.Pill(Currencies.Gem, out var gems)));
         var failure = Ending(isWon: false, "RETRY", out var failureTitle, out var retry, out var giveUp,
-            Ui.Paragraph($"{Challenge.All[index].AimAdvice}, and play {Challenge.All[index].Lesson.Style.Caption} once, as soon as the ball is fired.", 18)
+            Ui.Paragraph($"{played.AimAdvice}, and play {played.Lesson.Style.Caption} once, as soon as the ball is fired.", 18)
                 .FullWidth(54, 60).At(Anchor.Bottom, 0, 106));
 
         var root = new Node("Challenge").With(places).With(launcher, board, hud, success, failure);
@@ -84,7 +85,8 @@ public static class ChallengeRun
     private static Canvas Ending(bool isWon, string onward, out Label title, out Button goOn, out Button home, INodeOwner detail)
     {
         var target = Ui.Picture(ChallengePictures.Target).Sized(130).CentredAt(Anchor.Top, 0, -162).PoppingIn(0.1f).With(
-            PracticeGear.Emblem(isWon ? Icon.CheckBold : Icon.CloseThick, isWon ? Tone.Main : Tone.Red, 52).CentredAt(Anchor.BottomRight, -12, 18));
+            PracticeGear.Emblem(isWon ? Icon.CheckBold : Icon.CloseThick, isWon ? Tone.Main : Tone.Red, 52)
+                .CentredAt(Anchor.BottomRight, -12, 18));
         var dialog = Ui.Dialog("CHALLENGE", 560, 470,
             Ui.Picture(Shapes.Rays, Theme.Gold.WithAlpha(isWon ? 0.5f : 0)).Sized(250).CentredAt(Anchor.Top, 0, -162).Spinning(20),
             target,

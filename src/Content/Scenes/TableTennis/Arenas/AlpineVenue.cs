@@ -78,7 +78,8 @@ internal static class AlpineVenue
             for (var side = 0; side < Sides; side++)
             {
                 var share = (float)level / Levels;
-                corners[level, side] = MeshBuilder.Around((float)side / Sides) * share * dice.Between(55, 85) + Vector3.UnitY * height * (1 - share);
+                corners[level, side] = MeshBuilder.Around((float)side / Sides) * share * dice.Between(55, 85)
+                    + Vector3.UnitY * height * (1 - share);
             }
         }
 

@@ -32,14 +32,16 @@ internal static class BeachVenue
             .Corners(21.5f, -14, 1, parasol => Parasol(parasol, Theme.Red)).Corners(29, -25, 1, parasol => Parasol(parasol, Theme.Blue));
         foreach (var (i, color) in new[] { Theme.Gold, Theme.Pink, Theme.Cyan }.Index())
         {
-            mesh.Corners(15.5f + i * 1.5f, -10 + i * 1.1f, 1, board => board.Placed(new(0, 1.8f, 0), new(-8, -35, 6 - 7 * i), upright => upright
+            var lean = new Vector3(-8, -35, 6 - 7 * i);
+            mesh.Corners(15.5f + i * 1.5f, -10 + i * 1.1f, 1, board => board.Placed(new(0, 1.8f, 0), lean, upright => upright
                 .In(color).Ellipsoid(default, new(0.75f, 2.8f, 0.14f), 10).In(Color.White).Ellipsoid(default, new(0.14f, 2.7f, 0.18f), 6)));
         }
 
         mesh.Circle(11, 110, 210, (boat, dice) => boat.In(Color.White).Ellipsoid(new(0, 0.6f, 0), new(5, 1, 1.5f), 8)
             .In(new Color(1.5f, 1.4f, 1.3f)).Triangle(new(0, 2, 0), new(0, 12, 0), new(4.5f, 2, 0))
             .In(dice.Pick([Theme.Red, Theme.Gold, Theme.Cyan])).Triangle(new(-4, 2, 0), new(-0.4f, 10, 0), new(-0.4f, 2, 0)));
-        mesh.In(Color.Rgb(0x7A5488)).Circle(5, 330, 360, (island, dice) => island.Ellipsoid(default, new(dice.Between(40, 70), 13, 20), 10));
+        mesh.In(Color.Rgb(0x7A5488))
+            .Circle(5, 330, 360, (island, dice) => island.Ellipsoid(default, new(dice.Between(40, 70), 13, 20), 10));
         mesh.Ground(point => Color.Rgb(0xE3BE84).Mix(Color.Rgb(0xF2D7A2), Landscape.Mottle(point)));
     }
 
@@ -61,7 +63,8 @@ internal static class BeachVenue
     {
         var top = new Vector3(1.8f, 9.5f, 0);
         mesh.In(Color.Rgb(0x94683F)).Loft(7, 2, [new(top.Y, 0.3f, 0.3f, top.X), new(5, 0.4f, 0.4f, 0.5f), new(0, 0.62f, 0.62f)]);
-        mesh.In(Color.Rgb(0x5A3A22)).Sphere(top + new Vector3(0.3f, -0.4f, 0.4f), 0.42f, 6).Sphere(top + new Vector3(-0.4f, -0.4f, 0.2f), 0.42f, 6);
+        mesh.In(Color.Rgb(0x5A3A22)).Sphere(top + new Vector3(0.3f, -0.4f, 0.4f), 0.42f, 6)
+            .Sphere(top + new Vector3(-0.4f, -0.4f, 0.2f), 0.42f, 6);
         foreach (var i in Enumerable.Range(0, 9))
         {
             mesh.In(Color.Rgb(i % 2 == 0 ? 0x2F9A48u : 0x57B548u)).Placed(top, new(i % 2 * -18, i * 40, 0), frond => frond

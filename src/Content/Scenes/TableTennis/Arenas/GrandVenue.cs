@@ -19,6 +19,7 @@ internal static class GrandVenue
             SunDirection = new(0.2f, -0.9f, -0.38f),
             Sun = new(0.62f, 0.58f, 0.5f),
             Sky = new(0.52f, 0.54f, 0.62f),
+            Bounce = new(0.64f, 0.6f, 0.56f),
             Rim = new(0.34f, 0.3f, 0.2f),
             Fog = Dark.WithAlpha(0.7f),
             FogStart = 32,

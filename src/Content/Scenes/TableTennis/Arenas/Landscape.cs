@@ -21,7 +21,8 @@ internal static class Landscape
 
     /// <summary>Level ground out to the horizon, with its vertices closest together near the court.</summary>
     public static MeshBuilder Ground(this MeshBuilder mesh, Func<Vector3, Color> color) => mesh.Shaded(color, ground =>
-        ground.Surface(28, 16, (u, v) => MeshBuilder.Around(u) * (v * v * v * SkyRadius + v * 30) + new Vector3(0, GroundLevel, Court.NetZ)));
+        ground.Surface(28, 16, (u, v) =>
+            MeshBuilder.Around(u) * (v * v * v * SkyRadius + v * 30) + new Vector3(0, GroundLevel, Court.NetZ)));
 
     /// <summary>Adds shapes whose colour depends on where each vertex is.</summary>
     public static MeshBuilder Shaded(this MeshBuilder mesh, Func<Vector3, Color> color, Action<MeshBuilder> add)
@@ -51,7 +52,8 @@ internal static class Landscape
     }
 
     /// <summary>Sets a thing in each of the four corners between the stands, given its place in one of the far ones.</summary>
-    public static MeshBuilder Corners(this MeshBuilder mesh, float x, float z, float scale, Action<MeshBuilder> add) => mesh.BothSides(side => side
+    public static MeshBuilder Corners(this MeshBuilder mesh, float x, float z, float scale, Action<MeshBuilder> add) =>
+        mesh.BothSides(side => side
         .Placed(new(x, 0, z), default, new(scale), add)
         .Placed(new(x, 0, Court.FarBarrier + Court.NearBarrier - z), new(0, 180, 0), new(scale), add));
 
@@ -69,7 +71,8 @@ internal static class Landscape
         var ridge = y + x * 0.8f;
         mesh.In(walls).Box(new(0, y / 2, 0), size).Triangle(new(-x, y, -z), new(0, ridge, -z), new(x, y, -z));
         mesh.In(roof).BothSides(side =>
-            side.Placed(new(x * 0.55f, (y + ridge) / 2, 0), new(0, 0, -38.7f), slope => slope.Box(default, new(x * 1.5f, 0.7f, size.Z + 1.5f))));
+            side.Placed(new(x * 0.55f, (y + ridge) / 2, 0), new(0, 0, -38.7f), slope =>
+                slope.Box(default, new(x * 1.5f, 0.7f, size.Z + 1.5f))));
         mesh.In(windows);
         for (var level = 2.6f; level < y - 1; level += 4)
         {

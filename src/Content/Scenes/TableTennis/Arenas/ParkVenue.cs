@@ -13,7 +13,16 @@ internal static class ParkVenue
         Name = "Park arena",
         Scenery = MeshBuilder.Build(AddScenery),
         Glow = MeshBuilder.Build(mesh => mesh.Sky(Haze, Color.Rgb(0x8CCBF7), Color.Rgb(0x3485E0)).Clouds(Color.White)),
-        Light = () => new Lighting { SunDirection = new(0.42f, -0.82f, -0.38f), Fog = Haze.WithAlpha(0.75f), FogStart = 50, FogEnd = 320 },
+        Light = () => new Lighting
+        {
+            SunDirection = new(0.5f, -0.82f, -0.22f),
+            Sun = new(0.52f, 0.47f, 0.38f),
+            Sky = new(0.64f, 0.67f, 0.74f),
+            Bounce = new(0.62f, 0.62f, 0.56f),
+            Fog = Haze.WithAlpha(0.75f),
+            FogStart = 50,
+            FogEnd = 320,
+        },
         Terraces = Color.Rgb(0xCDBFA6),
         Seats = Color.Rgb(0x2E8B57),
         Weather = () => new Particles
@@ -45,7 +54,8 @@ internal static class ParkVenue
     private static void Tree(MeshBuilder mesh, Color crown)
     {
         mesh.In(Color.Rgb(0x6B4A32)).Rod(default, new(0.2f, 6, 0), 0.6f, 6, 0.35f).Rod(new(0, 3, 0), new(-2, 6, 0.5f), 0.3f, 5);
-        foreach (var (x, y, z, radius) in new[] { (0f, 8.6f, 0f, 3.3f), (-2.9f, 6.9f, 0.6f, 2.4f), (2.8f, 7, 0.3f, 2.5f), (0.3f, 6.6f, 2.3f, 2.2f) })
+        var clumps = new[] { (0f, 8.6f, 0f, 3.3f), (-2.9f, 6.9f, 0.6f, 2.4f), (2.8f, 7, 0.3f, 2.5f), (0.3f, 6.6f, 2.3f, 2.2f) };
+        foreach (var (x, y, z, radius) in clumps)
             mesh.In(crown.Darker((8.6f - y) * 0.05f)).Ellipsoid(new(x, y, z), new(radius, radius * 0.82f, radius), 10);
     }
 

@@ -32,7 +32,7 @@ internal static class RooftopVenue
         roof.Floor(new(0, Landscape.GroundLevel, 0), 2 * RoofHalfWidth, 2 * RoofHalfWidth).In(Color.Rgb(0x2C2752));
         for (var yaw = 0; yaw < 360; yaw += 90)
             roof.Placed(default, new(0, yaw, 0), edge => edge.Box(new(0, 0.7f, RoofHalfWidth), new(2 * RoofHalfWidth, 1.5f, 0.8f)));
-    }).Corners(17, -11.5f, 1, speaker => speaker.In(Color.Rgb(0x1D1B33)).Box(new(0, 2.3f, 0), new(2.6f, 4.6f, 2)));
+    }).Corners(17, -11.5f, 1, speaker => speaker.In(Color.Rgb(0x3A3568)).Box(new(0, 2.3f, 0), new(2.6f, 4.6f, 2)));
 
     private static void AddLights(MeshBuilder mesh)
     {
@@ -44,7 +44,8 @@ internal static class RooftopVenue
         mesh.Corners(17, -11.5f, 1, speaker => speaker.Placed(new(0, 0, 1.03f), new(90, 0, 0), face => face
             .In(Theme.Cyan).Ring(new(0, 0, -1.4f), 0.75f, 0.95f, 16).In(Magenta).Ring(new(0, 0, -3.5f), 0.45f, 0.62f, 14)));
         mesh.Corners(24, -20, 1, sign => sign.Placed(new(0, 5, 0), new(90, -30, 0), face => face
-            .In(Magenta).Ring(default, 3.5f, 3.85f, 28).In(Theme.Cyan).Ring(default, 2.5f, 2.75f, 3).In(Theme.Gold).Ring(default, 0, 0.55f, 12)));
+            .In(Magenta).Ring(default, 3.5f, 3.85f, 28).In(Theme.Cyan).Ring(default, 2.5f, 2.75f, 3)
+            .In(Theme.Gold).Ring(default, 0, 0.55f, 12)));
         mesh.Circle(26, 75, 105, (tower, dice) => Tower(tower, dice, dice.Between(-6, 16), Color.Rgb(0x161233)));
         mesh.Circle(44, 140, 190, (tower, dice) => Tower(tower, dice, dice.Between(2, 44), Color.Rgb(0x2B1A54)));
         mesh.In(Color.Rgb(0xF4F0FF)).Sphere(new(-150, 62, -330), 13);
@@ -71,7 +72,8 @@ internal static class RooftopVenue
             for (var column = -2; column <= 2; column++)
             {
                 if (dice.Chance(0.5f))
-                    mesh.In(lamp.Mix(walls, dice.Between(0.1f, 0.7f))).Pane(new(column * width / 5.6f, y, -width / 2 - 0.2f), width / 9, 1.3f);
+                    mesh.In(lamp.Mix(walls, dice.Between(0.1f, 0.7f)))
+                        .Pane(new(column * width / 5.6f, y, -width / 2 - 0.2f), width / 9, 1.3f);
             }
         }
     }

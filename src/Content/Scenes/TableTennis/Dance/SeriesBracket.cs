@@ -10,7 +10,8 @@ public sealed class SeriesBracket
     private const float RowHeight = 152;
     private const float PortraitSize = 96;
 
-    private static readonly Color[] Grounds = [Theme.Lime, Theme.Cyan, Theme.Gold, Theme.Pink, Theme.Green, Theme.Orange, Theme.Violet, Theme.Mist];
+    private static readonly Color[] Grounds =
+        [Theme.Lime, Theme.Cyan, Theme.Gold, Theme.Pink, Theme.Green, Theme.Orange, Theme.Violet, Theme.Mist];
     private static readonly Sprite Undecided = Shapes.Of(Icon.Help);
 
     private readonly List<Node> spots = [];
@@ -31,7 +32,8 @@ public sealed class SeriesBracket
             Portrait(0, seat).Sprite = pictures[seat];
         Winners = [.. Enumerable.Range(0, 4).Select(seat => Portrait(1, seat)), Portrait(2, 0), Portrait(2, 1)];
         Stops = [.. Enumerable.Range(0, 3).Select(round => Root.Attach(Seated(Ui.Group("Stop"), round, 0).Sized(0)))];
-        Marker = Root.Attach(Seated(Ui.Frame().Sized(PortraitSize + 18), 0, 0).With(Ui.Badge("YOU", Tone.Main, 64).CentredAt(Anchor.Bottom))).Node;
+        Marker = Root.Attach(Seated(Ui.Frame().Sized(PortraitSize + 18), 0, 0)
+            .With(Ui.Badge("YOU", Tone.Main, 64).CentredAt(Anchor.Bottom))).Node;
         Root.With(Seated(Ui.Card(Tone.Gold, Shapes.FullyRound).Sized(92), 2, 0.5f).With(Ui.Glyph(Icon.Trophy, 58, Theme.Navy)).Pulsing());
     }
 
@@ -45,7 +47,8 @@ public sealed class SeriesBracket
     public IReadOnlyList<Node> Stops { get; }
     public Node Marker { get; }
 
-    private static Vector2 Place(int round, float seat) => new(((seat + 0.5f) / (Entrants >> round) - 0.5f) * Width, (round - 1) * RowHeight);
+    private static Vector2 Place(int round, float seat) =>
+        new(((seat + 0.5f) / (Entrants >> round) - 0.5f) * Width, (round - 1) * RowHeight);
 
     private static T Seated<T>(T widget, int round, float seat) where T : INodeOwner =>
         widget.CentredAt(Anchor.Centre, Place(round, seat).X, Place(round, seat).Y);
@@ -71,7 +74,8 @@ public sealed class SeriesBracket
 
     private Image Portrait(int round, int seat)
     {
-        Root.With(Seated(Ui.Card(Tone.Quiet, 10).Sized(PortraitSize + 10), round, seat).With(Ui.Picture(Undecided).Inset(5).As(out var image)));
+        Root.With(Seated(Ui.Card(Tone.Quiet, 10).Sized(PortraitSize + 10), round, seat)
+            .With(Ui.Picture(Undecided).Inset(5).As(out var image)));
         return image;
     }
 }

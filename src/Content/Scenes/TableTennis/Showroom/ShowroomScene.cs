@@ -50,10 +50,10 @@ public static class ShowroomScene
                 Ui.Heading("", 46).Aligned(Anchor.Left).Sized(330, 54).At(Anchor.TopLeft, 28, -12).As(out var name),
                 Ui.Text("", 16, Theme.Mist).Aligned(Anchor.Left).Sized(340, 24).At(Anchor.BottomLeft, 28, 14).As(out var status),
                 Ui.Button("SELECT", icon: Icon.CheckBold).At(Anchor.Right, -22).Keyed(Key.Enter).As(out var select),
-                Ui.Pressable("UNLOCK", Shapes.Panel(Tone.Violet)).Sized(220, 60).At(Anchor.Right, -22).Keyed(Key.Enter).As(out var unlock).With(
+                Ui.Pressable("UNLOCK", Shapes.Panel(Tone.Violet)).Sized(220, 60).At(Anchor.Right, -22).Keyed(Key.Enter).With(
                     Ui.Heading("UNLOCK", 28).Inset(14, 6, 96, 6),
                     Ui.Picture(Currencies.Diamond).Sized(30).At(Anchor.Right, -62),
-                    Ui.Heading("", 28).Sized(46, 40).At(Anchor.Right, -14).As(out var price))));
+                    Ui.Heading("", 28).Sized(46, 40).At(Anchor.Right, -14).As(out var price)).As(out var unlock)));
 
         var shop = root.Add(new PlayerShop
         {

@@ -8,7 +8,8 @@ internal static class TutorialCards
     private const float SwipeLength = 190;
 
     public static Canvas Overview(bool swipes, out Button begin) => Ui.Dialog("YOUR STROKES", 860, 420,
-        Ui.Text("Your player runs to the ball. You choose the aim and the stroke.", 19, Theme.Mist).FullWidth(28, 30).At(Anchor.Top, 0, -90),
+        Ui.Text("Your player runs to the ball. You choose the aim and the stroke.", 19, Theme.Mist)
+            .FullWidth(28, 30).At(Anchor.Top, 0, -90),
         Ui.Row(12).At(Anchor.Centre, 0, -8).With(Lesson.All.Select((lesson, i) => Ui.Well(16).Sized(148, 164).PoppingIn(0.05f * i).With(
             PracticeGear.Emblem(lesson.Style.Icon, lesson.Style.Tone, 68).At(Anchor.Top, 0, -14),
             Ui.Heading(lesson.Style.Caption, 26).FullWidth(32, 8).At(Anchor.Top, 0, -88),

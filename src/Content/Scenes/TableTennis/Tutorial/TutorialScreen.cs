@@ -22,14 +22,17 @@ public static class TutorialScreen
     {
         var launcher = PracticeGear.Launcher();
         var arrow = PracticeProps.AimArrow().At(0, Court.TableTop, AimMarker.DrawnAtZ);
-        var zone = new Node("Hitting zone").At(0, 6, FreezeDepth).Having(new BoxVolume(20, 12, 0.2f) { IsTrigger = true }, new ToturialTrigger());
+        var zone = new Node("Hitting zone").At(0, 6, FreezeDepth)
+            .Having(new BoxVolume(20, 12, 0.2f) { IsTrigger = true }, new ToturialTrigger());
         var overview = TutorialCards.Overview(swipes, out var begin);
         var complete = TutorialCards.Complete(out var play, out var practise);
         var launches = new List<Button>();
         Node[] steps =
         [
-            PracticeGear.Advice("AIM", "Move the marker to the arrow with A and D, the arrow keys or the stick.", Icon.Target, Tone.Green).Node,
-            PracticeGear.Advice("SERVE", swipes ? "Swipe up to toss the ball and serve." : "Press Space or click SERVE.", Icon.TableTennis, Tone.Main).Node,
+            PracticeGear.Advice("AIM", "Move the marker to the arrow with A and D, the arrow keys or the stick.",
+                Icon.Target, Tone.Green).Node,
+            PracticeGear.Advice("SERVE", swipes ? "Swipe up to toss the ball and serve." : "Press Space or click SERVE.",
+                Icon.TableTennis, Tone.Main).Node,
             .. Lesson.All.Select(lesson => TutorialCards.StrokeCard(lesson, swipes, launches)),
         ];
         Node[] hands = [.. Lesson.All.Select((lesson, i) => TutorialCards.Hand(lesson, i, swipes).Inactive())];

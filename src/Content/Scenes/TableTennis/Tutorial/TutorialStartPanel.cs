@@ -13,7 +13,8 @@ public static class TutorialStartPanel
         var choice = Ui.Dialog("CHOOSE YOUR CONTROLS", 720, 380,
             Ui.CloseButton().OnClick(TennisScene.Manager.Home),
             Ui.Row(24).At(Anchor.Centre, 0, -16).With(
-                Ui.Tile("BUTTONS", "Click the strokes, or use the keys", Icon.Keyboard, Tone.Blue).Sized(310, 190).Keyed(Key.Enter).As(out var buttons),
+                Ui.Tile("BUTTONS", "Click the strokes, or use the keys", Icon.Keyboard, Tone.Blue)
+                    .Sized(310, 190).Keyed(Key.Enter).As(out var buttons),
                 Ui.Tile("SWIPES", "Draw each stroke with the mouse", Icon.GestureSwipe, Tone.Violet).Sized(310, 190).As(out var swipes)),
             Ui.Text("You can change this later, before any match.", 17, Theme.Mist).FullWidth(26, 30).At(Anchor.Bottom, 0, 30));
         var welcome = Ui.Dialog("WELCOME TO TABLE TENNIS", 620, 400,
