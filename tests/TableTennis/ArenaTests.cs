@@ -1,4 +1,5 @@
 using Homeground.Content.Art.People;
+using Homeground.Content.Art.TableTennis;
 using Homeground.Game.TableTennis.Crowd;
 using Homeground.Game.TableTennis.Match;
 using Homeground.Playtest.TableTennis;
@@ -12,33 +13,13 @@ public sealed class ArenaTests
     [InlineData(true)]
     public void TheDrawnRacketIsOnTheBallAtServesAndStrokes(bool isDouble)
     {
-        const float Touching = 0.34f + Content.Art.TableTennis.Court.BallRadius;
-        using var driver = new Driver(TennisStart.Launch(isDouble, prefs => prefs.SetInt(PrefKeys.Level, 12)));
+        const float Touching = 0.34f + Court.BallRadius;
         var gaps = new List<float>();
-        foreach (var competitor in driver.Get<GameManager>().Competitors)
-        {
-            // The arm is steered after the clip's event, so the gap is measured at the end of that tick.
-            var isAtContact = false;
-            foreach (var contact in new[] { "AnimHit", "CallHitanim", "CallServeHitFroomAnim" })
-                competitor.anim.On(contact, () => isAtContact = true);
-            driver.Ticked += () =>
-            {
-                if (isAtContact && competitor.LiveBall is { } ball && ball.playerHit == competitor.IsOnHumanSide)
-                {
-                    var racket = competitor.Node.GetBelow<Figure>().Locate((int)Bone.RightHand, Accessories.RacketCentre);
-                    gaps.Add(Vector3.Distance(racket, ball.Node.Position));
-                }
-
-                isAtContact = false;
-            };
-        }
-
-        var bot = new TennisBot(driver);
-        driver.WaitUntil(() => bot.IsFinished, 1800, bot);
+        for (var seed = 0; gaps.Count < 150; seed++)
+            gaps.AddRange(GapsAtContact(isDouble, seed));
 
         // The rules let the computer return a few short balls from beyond any lunge.
-        Assert.NotEmpty(gaps);
-        Assert.InRange(gaps.Count(gap => gap > Touching), 0, gaps.Count / 12);
+        Assert.InRange(gaps.Count(gap => gap > Touching), 0, gaps.Count / 20);
     }
 
     [Theory]
@@ -62,5 +43,33 @@ public sealed class ArenaTests
         using var driver = new Driver(TennisStart.Launch(store: prefs => prefs.SetInt(PrefKeys.TournamentMatchNumber, matchesWon)));
         driver.Tick(5);
         Assert.InRange(driver.Run.Scenes.All<Visitor>().Count(), fewest, most);
+    }
+
+    /// <summary>How far the racket is from the ball at each contact of one match.</summary>
+    private static List<float> GapsAtContact(bool isDouble, int seed)
+    {
+        using var driver = new Driver(TennisStart.Launch(isDouble, prefs => prefs.SetInt(PrefKeys.Level, 12)), seed);
+        var gaps = new List<float>();
+        foreach (var competitor in driver.Get<GameManager>().Competitors)
+        {
+            // The arm is steered after the clip's event, so the gap is measured at the end of that tick.
+            var isAtContact = false;
+            foreach (var contact in new[] { "AnimHit", "CallHitanim", "CallServeHitFroomAnim" })
+                competitor.anim.On(contact, () => isAtContact = true);
+            driver.Ticked += () =>
+            {
+                if (isAtContact && competitor.LiveBall is { } ball && ball.playerHit == competitor.IsOnHumanSide)
+                {
+                    var racket = competitor.Node.GetBelow<Figure>().Locate((int)Bone.RightHand, Accessories.RacketCentre);
+                    gaps.Add(Vector3.Distance(racket, ball.Node.Position));
+                }
+
+                isAtContact = false;
+            };
+        }
+
+        var bot = new TennisBot(driver);
+        driver.WaitUntil(() => bot.IsFinished, 1800, bot);
+        return gaps;
     }
 }
