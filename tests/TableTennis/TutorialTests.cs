@@ -33,7 +33,7 @@ public sealed class TutorialTests
     }
 
     [Fact]
-    public void AFrozenBallWaitsThroughOtherStrokesAndAPause()
+    public void StrayInputsNeitherLoseAStepNorReleaseAFrozenBall()
     {
         using var driver = MenuStart.Home(Sport.TableTennis);
         var checks = 0;
@@ -42,6 +42,9 @@ public sealed class TutorialTests
 
         void Meddle(string moment)
         {
+            // A swipe that began before a step's pop-up ends on top of it.
+            if (moment == "stroke-0")
+                driver.Get<GameManager>().ClickSliceCall();
             if (moment != "stroke-2-frozen")
                 return;
             driver.Drag(new(600, 300), new(900, 300));

@@ -15,11 +15,14 @@ public sealed partial class ToturialManager
     public bool shotReady { get; private set; }
 
     /// <summary>The stroke that an input plays at this step, or null if it is ignored. A slice passes for a fast one.</summary>
-    public Stroke? Admit(Stroke asked) =>
-        toturialIndex >= FirstStrokeStep && Strokes[toturialIndex - FirstStrokeStep] is var taught
-        && (asked == taught || (asked == Stroke.Slice && taught == Stroke.Fast))
-            ? taught
-            : null;
+    public Stroke? Admit(Stroke asked)
+    {
+        // A stroke would dismiss the step's pop-up, and with it the only button that sends for a ball.
+        if (toturialIndex < FirstStrokeStep || ToturialPopUps[toturialIndex].Active)
+            return null;
+        var taught = Strokes[toturialIndex - FirstStrokeStep];
+        return asked == taught || (asked == Stroke.Slice && taught == Stroke.Fast) ? taught : null;
+    }
 
     /// <summary>Starts the step's count again, with a first ball.</summary>
     public void LanchBallButton()

@@ -18,7 +18,7 @@ internal static class TutorialCards
                 : Ui.KeyCap($"{lesson.Style.Key}").At(Anchor.Bottom, 0, 14)))),
         begin = Ui.Button("LET'S GO").At(Anchor.Bottom, 0, 28).Keyed(Key.Enter)).Inactive();
 
-    /// <summary>Explains a stroke. It takes all input, since the stroke itself would dismiss it before a ball had been sent for.</summary>
+    /// <summary>Explains a stroke, with the button that sends for the first ball.</summary>
     public static Node StrokeCard(Lesson lesson, bool swipes, List<Button> launches)
     {
         launches.Add(Ui.Button("SEND A BALL").Sized(250, 60).At(Anchor.Bottom, 0, 24).Keyed(Key.Enter, Key.Space));
