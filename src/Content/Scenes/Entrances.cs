@@ -14,9 +14,10 @@ public static class Entrances
         ["showroom"] = Of(Sport.TableTennis, () => TableTennis.Showroom.ShowroomScene.Scene),
         ["dance"] = Of(Sport.TableTennis, () => TableTennis.Dance.DanceSceneBuilder.Scene),
         ["football-debug"] = Of(Sport.Football, () => Football.DebugPanel.Scene),
-        ["carrom"] = run => run.Scenes.Load(Carrom.CarromScene.AgainstComputer),
+        ["carrom"] = run => run.Scenes.Load(Carrom.CarromLobby.Definition),
         ["carrom-two-player"] = run => run.Scenes.Load(Carrom.CarromScene.TwoPlayers),
         ["carrom-tutorial"] = run => run.Scenes.Load(Carrom.CarromScene.Tutorial),
+        ["mini-golf"] = run => run.Scenes.Load(MiniGolf.GolfMenuScene.Definition),
         ["art-kit"] = run => run.Scenes.Load(Gallery.KitGallery.Scene),
     };
 

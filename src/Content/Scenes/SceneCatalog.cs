@@ -19,6 +19,8 @@ public sealed class SceneCatalog : ISceneCatalog
 
         (SceneNumbers.Menu, _) => new(number, MenuName, Shell.Menu.MenuScene.Build),
 
+        (SceneNumbers.Match, _) when Carrom.CarromLobby.IsOpen => Carrom.CarromScene.AgainstComputer,
+
         (SceneNumbers.Match, Sport.Football) => new(number, "Football match", Football.MatchScene.Build),
 
         (SceneNumbers.Match, Sport.TableTennis) => new(number, "Table tennis match", TableTennis.Match.TennisScene.Build),
@@ -33,6 +35,9 @@ public sealed class SceneCatalog : ISceneCatalog
 
     public SceneDefinition? Find(string name) => name switch
     {
+        Game.MiniGolf.GolfScenes.Menu => MiniGolf.GolfMenuScene.Definition,
+        Game.MiniGolf.GolfScenes.Game => MiniGolf.GolfScene.Definition,
+
         "Bonus" => TableTennis.Match.TennisScene.Bonus,
 
         Game.TableTennis.Showroom.PlayerShop.SceneName => TableTennis.Showroom.ShowroomScene.Scene,

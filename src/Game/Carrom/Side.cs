@@ -14,5 +14,5 @@ public static class Side
     public static string OnlineName(Prefs prefs, bool isWhite) =>
         prefs.GetString(isWhite ? PrefKeys.OnlinePlayer1Name : PrefKeys.OnlinePlayer2Name) is { Length: > 0 } name
             ? name
-            : prefs.GetString(isWhite ? PrefKeys.MyTeamName : PrefKeys.OnlinePlayerName);
+            : isWhite ? prefs.GetString(PrefKeys.MyTeamName, "You") : prefs.GetString(PrefKeys.OnlinePlayerName);
 }

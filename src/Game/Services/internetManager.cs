@@ -1,5 +1,6 @@
 using Homeground.Game.Carrom.Screen;
 using Homeground.Game.Football.Flow;
+using Homeground.Game.MiniGolf;
 
 namespace Homeground.Game.Services;
 
@@ -25,8 +26,9 @@ public sealed class internetManager : Component
     /// <summary>Whether a loss may be reported. The panel is down again after an offline match or a retry.</summary>
     private bool notactive => nointernetPanelHoder is not { Visible: true };
 
-    /// <summary>The offline match needs no network, and carrom gives the player its own time to reconnect.</summary>
-    private static bool PlaysWithoutTheWatch => GamplayManager.Offline || _Gameplay_UI.Instance1 is not null;
+    /// <summary>The offline match and mini-golf need no network, and carrom gives the player its own time to reconnect.</summary>
+    private bool PlaysWithoutTheWatch =>
+        GamplayManager.Offline || _Gameplay_UI.Instance1 is not null || Scenes.Active.Name is GolfScenes.Menu or GolfScenes.Game;
 
     protected override void OnStart() => Start(Watch());
 

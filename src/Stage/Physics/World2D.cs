@@ -12,6 +12,7 @@ public sealed class World2D
 
     private const int Substeps = 4;
     private const float RestSpeed = 0.03f;
+    private const float Nudge = 1e-3f;
 
     private readonly List<Collider2D> colliders = [];
     private readonly ContactLedger ledger = new();
@@ -34,6 +35,9 @@ public sealed class World2D
         solid.Tag = collider;
         if (collider is Disc disc)
         {
+            // The solver finds no way to part two discs with the very same centre.
+            if (colliders.Any(other => other is Disc && other != disc && other.Node.Position == disc.Node.Position))
+                disc.Node.Position += Vector3.UnitX * Nudge;
             var radius = disc.Radius * MathF.Abs(scale.X);
             solid.CreateCircle(radius, disc.Mass / (MathF.PI * radius * radius));
             solid.IsBullet = solid.FixedRotation = true;

@@ -1,4 +1,5 @@
 using Homeground.Content.Art.Carrom;
+using Homeground.Content.Scenes.Carrom;
 using Homeground.Game.Carrom;
 using Homeground.Game.Carrom.Rules;
 using Homeground.Game.Carrom.Screen;
@@ -34,11 +35,8 @@ public sealed class CarromBot(Driver driver, bool isIdle = false) : IBot
 
     public void Act()
     {
-        if (Screen is null)
-        {
-            CarromGame.GoToTheBoard(driver);
-            return;
-        }
+        if (CarromLobby.IsOpen && driver.Run.Input.IsEmpty && driver.CanClick("PLAY"))
+            driver.Tap(Key.Enter);
         if (!IsInPlay)
             return;
         Check();

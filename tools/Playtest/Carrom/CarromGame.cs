@@ -5,11 +5,6 @@ public sealed class CarromGame : IPlayable
 {
     public string Name => "carrom";
 
-    /// <summary>Makes the next move on the way from the lobby to the board, if one is due.</summary>
-    public static void GoToTheBoard(Driver driver)
-    {
-    }
-
     public static Launch At(string scene, bool isCounter = false) => new()
     {
         Scene = scene,

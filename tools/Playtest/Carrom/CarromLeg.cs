@@ -25,7 +25,13 @@ public sealed class CarromLeg : ITourLeg
         var network = new SwitchedNetwork();
         var driver = tour.Start(network.On(CarromGame.At("carrom")));
         var bot = new CarromBot(driver);
-        tour.Shot("start", 0.9f);
+        driver.Click("Next");
+        tour.Shot("lobby");
+        driver.Click("PLAY");
+        tour.Shot("search", 7);
+        driver.WaitUntil(() => bot.IsInPlay);
+        tour.Strip("opening", ticksApart: 6);
+        tour.Shot("start", 0.1f);
         driver.WaitUntil(() => bot.MayShoot, 60);
         Aim(tour, driver, bot, "aim");
         tour.Strip("shot", ticksApart: 8, zoom: 1.1f);
@@ -37,11 +43,15 @@ public sealed class CarromLeg : ITourLeg
         driver.WaitUntil(() => _Gameplay_UI.Instance1!.Winner != "", LongestMatchSeconds, bot);
         tour.Shot("finished", 0.3f);
         tour.Shot("result", 4);
+        network.IsReachable = false;
+        tour.Shot("no-connection");
+        network.IsReachable = true;
+        driver.Click("RETRY");
         driver.Click("REMATCH");
         tour.Shot("rematch-asked");
         tour.Shot("rematch-answered", 2.6f);
         network.IsReachable = false;
-        tour.Shot("no-connection");
+        tour.Shot("connection-lost", 19);
     }
 
     private static void TwoPlayers(Tour tour)

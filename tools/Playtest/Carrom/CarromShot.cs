@@ -37,6 +37,6 @@ public readonly record struct CarromShot(float X, Vector2 Pull)
             MathF.Max(MathF.Abs(striker.X), MathF.Abs(striker.Y)) < Board.HalfField - Board.StrikerRadius;
 
         bool IsClear(Vector2 from, Vector2 to, float room, Vector2 target) =>
-            pieces.All(piece => piece == target || Plans.DistanceToSegment(piece, from, to) > room);
+            pieces.All(piece => piece == target || Vector2.Distance(piece, Plans.NearestOnSegment(piece, from, to)) > room);
     }
 }

@@ -50,25 +50,24 @@ public static class AimArt
     });
 
     /// <summary>Hidden aim lines in a colour.</summary>
-    public static AimLines Lines(Color color, int order)
+    public static AimLines Lines(Color color, int order, float thickness = 1)
     {
-        var (arrow, head, dotted, backward) = (Band(Shaft, 0.1f, color), Band(Head, 0.2f, color), Band(Dots, 0.06f, Color.White),
-            Band(Shaft, 0.1f, Color.White));
-        backward.EndColor = Color.White.WithAlpha(0.15f);
-        return new Node("Aim").Inactive().With(backward, arrow, head, dotted.Having(new _Anim_Line_Rendrr()))
-            .Add(new AimLines
-            {
-                ArrowLineRendere = arrow,
-                Arrow_Head_LineRendere = head,
-                DottedLineRendere = dotted,
-                BackwardLine = backward
-            });
+        var node = new Node("Aim").Inactive();
+        var lines = node.Add(new AimLines
+        {
+            BackwardLine = Band(Shaft, 0.1f, Color.White),
+            ArrowLineRendere = Band(Shaft, 0.1f, color),
+            Arrow_Head_LineRendere = Band(Head, 0.2f, color),
+            DottedLineRendere = Band(Dots, 0.06f, Color.White).Having(new _Anim_Line_Rendrr()),
+        });
+        lines.BackwardLine.EndColor = Color.White.WithAlpha(0.15f);
+        return lines;
 
-        Line Band(Texture texture, float width, Color tint) => new Node("Line").Add(new Line
+        Line Band(Texture texture, float width, Color tint) => node.Attach(new Node("Line")).Add(new Line
         {
             Coating = new Coating { Texture = texture, Color = tint, Blending = Blending.Alpha, IsUnlit = true, IsTwoSided = true },
-            StartWidth = width,
-            EndWidth = width,
+            StartWidth = width * thickness,
+            EndWidth = width * thickness,
             Order = order,
         });
     }

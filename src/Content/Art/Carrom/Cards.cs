@@ -11,7 +11,7 @@ public static class Cards
             Size = new Vector2(size),
             Order = order,
             Tint = tint ?? Color.White,
-            Resolution = resolution
+            Resolution = resolution,
         });
 
     /// <summary>Keeps a card turning while it is shown.</summary>

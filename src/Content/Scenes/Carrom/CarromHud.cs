@@ -15,11 +15,10 @@ internal static class CarromHud
     private const float PopupSeconds = 1.5f;
 
     /// <summary>A slider beyond a side's edge of the board, whose knob is in line with the striker.</summary>
-    public static Slider BaselineSlider(bool isWhite)
+    public static Slider Slider(bool isWhite)
     {
         var knob = Ui.Picture(CarromPieces.Strikers[0]).Sized(58);
-        var slider = Ui.Group(isWhite ? "White slider" : "Black slider")
-            .Sized(Game.Carrom.Shots.BaselineSlider.Travel * CarromTable.UiScale, 56)
+        var slider = Ui.Group(isWhite ? "White slider" : "Black slider").Sized(BaselineSlider.Travel * CarromTable.UiScale, 56)
             .At(Anchor.Centre, 0, (isWhite ? -1 : 1) * (Board.HalfFrame * CarromTable.UiScale + 33)).FadingIn(0.5f).With(
                 Ui.Card(Tone.Glass, Shapes.FullyRound).Inset(-52, 9, -52, 9).With(
                     Ui.Picture(Shapes.Rounded(2), Theme.Hairline).FullWidth(4, 52),

@@ -25,8 +25,8 @@ public sealed class CarromScene
         var prefs = Run.Current.Prefs;
         this.mode = mode;
         white = new PlayerCard(isWhite: true, prefs.GetItem(PrefKeys.PlayerProfileDp, Avatars.All));
-        black = new PlayerCard(isWhite: false, IsAgainstComputer
-            ? prefs.GetItem(PrefKeys.OpponentIndex, Rivals.Pictures) : Rivals.Pictures[1]);
+        var rival = IsAgainstComputer ? prefs.GetItem(PrefKeys.OpponentIndex, Rivals.Pictures) : Rivals.Pictures[1];
+        black = new PlayerCard(isWhite: false, rival);
     }
 
     public static SceneDefinition AgainstComputer { get; } = Define(SceneNumbers.Match, "Carrom", CarromMode.AgainstComputer);
@@ -49,8 +49,9 @@ public sealed class CarromScene
             AddPractice(screen);
         else
             AddContest(match, screen);
-        hud.With(screen.TurnPopup, Ui.IconButton("Exit", Icon.ExitToApp).At(Anchor.TopLeft, 30, -18).Keyed(Key.Escape)
-            .OnClick(screen.ShowExit));
+        hud.With(
+            screen.TurnPopup,
+            Ui.IconButton("Exit", Icon.ExitToApp).At(Anchor.TopLeft, 30, -18).Keyed(Key.Escape).OnClick(screen.ShowExit));
         root.With(table.Root, rules, hud, panels);
     }
 
@@ -60,11 +61,9 @@ public sealed class CarromScene
         Istutorial = IsTutorial,
         Striker = table.Striker.Node,
         StrikerSkins = CarromPieces.Strikers,
-        WhiteBreakPoint = rules.Add(
-            new _Brk_Point { _ball_disc = table.Striker, slidr = hud.Node.Attach(CarromHud.BaselineSlider(isWhite: true)) }),
+        WhiteBreakPoint = rules.Add(new _Brk_Point { _ball_disc = table.Striker, slidr = AddSlider(isWhite: true) }),
         BlackBreakPoint = mode == CarromMode.TwoPlayers
-            ? rules.Add(
-                new _Brk_Pnt_Black { _ball_disc = table.Striker, slidr = hud.Node.Attach(CarromHud.BaselineSlider(isWhite: false)) })
+            ? rules.Add(new _Brk_Pnt_Black { _ball_disc = table.Striker, slidr = AddSlider(isWhite: false) })
             : null,
         WhiteBreakPointPosition = table.WhiteSpot,
         BlackBreakPointPosition = table.BlackSpot,
@@ -72,6 +71,8 @@ public sealed class CarromScene
         WhiteDiscs = table.WhiteDiscs,
         BlackDiscs = table.BlackDiscs,
     });
+
+    private Slider AddSlider(bool isWhite) => hud.Node.Attach(CarromHud.Slider(isWhite));
 
     private _Gameplay_UI AddScreen(_Play_Controls match)
     {
@@ -189,5 +190,8 @@ public sealed class CarromScene
     {
         screen.ToturialPanel.Active = true;
         hud.With(CarromHud.PracticeCard(screen.Replay));
+        // The striker does not return to its baseline here, so after the first shot the slider has nothing to do.
+        var (match, slider) = (screen._carromMAnger, screen._carromMAnger.WhiteBreakPoint);
+        hud.Having(new EveryFrame(() => slider.slidr.Node.Active = slider.IsBreakPoint || !match.ColliderEnabled));
     }
 }

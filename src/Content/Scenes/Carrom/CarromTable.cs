@@ -70,8 +70,8 @@ internal sealed class CarromTable
     /// <summary>At the scale that aiming gives it, its edge is at the arrow's tip.</summary>
     public Node PowerCircle { get; } = Cards.Of(AimArt.PowerCircle, 6.9f, (int)Layer.UnderPieces, resolution: 384).Inactive().Node;
 
-    public Node Flames { get; } = new Node("Flames").Inactive().With(Cards.Of(Shapes.Glow, 0.8f, (int)Layer.UnderPieces, Theme.Orange))
-        .Having(
+    public Node Flames { get; } = new Node("Flames").Inactive().Having(
+        new SpriteCard { Sprite = Shapes.Glow, Tint = Theme.Orange, Order = (int)Layer.UnderPieces },
         new Trail { Width = 0.26f, Color = Theme.Orange.WithAlpha(0.8f), Order = (int)Layer.UnderPieces },
         Sparks(rate: 70, burst: 0, Theme.Gold, Theme.Orange, Theme.Red));
 
@@ -124,8 +124,7 @@ internal sealed class CarromTable
         {
             Seconds = 0.95f,
             PlaysWhenShown = true,
-            Apply = t => (card.Node.LocalScale, card.Tint) = (new Vector3(1 - 0.35f * t), Color.White.Darker(0.6f * t)
-                .WithAlpha(1 - MathF.Pow(t, 12))),
+            Apply = t => card.Scaled(1 - 0.35f * t).Tint = Color.White.Darker(0.6f * t).WithAlpha(1 - MathF.Pow(t, 12)),
         });
     }
 

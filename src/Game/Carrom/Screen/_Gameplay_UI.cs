@@ -1,4 +1,5 @@
 using Homeground.Game.Carrom.Rules;
+using Homeground.Game.Competitions.Matchmaking;
 
 namespace Homeground.Game.Carrom.Screen;
 
@@ -97,6 +98,8 @@ public sealed partial class _Gameplay_UI : Component
     {
         if (MainMenu.instance is not null)
             MyPlayer_ProfilePic.Sprite = MainMenu.DpSprite;
+        if (_Matching.instance is { } search)
+            OtherPlayer_ProfilePic.Sprite = search.tempOtherPlayerSprite;
     }
 
     private void SetBGColor()

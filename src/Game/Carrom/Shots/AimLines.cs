@@ -3,7 +3,6 @@ namespace Homeground.Game.Carrom.Shots;
 /// <summary>The lines of an aim: an arrow with a dotted guide ahead of the disc, and the pull behind it.</summary>
 public sealed class AimLines : Component
 {
-    public const float LongestPull = 0.8f;
     public const float HeadLength = 0.25f;
 
     private const float PullStart = 0.15f;
@@ -12,6 +11,9 @@ public sealed class AimLines : Component
     public required Line Arrow_Head_LineRendere { get; init; }
     public required Line DottedLineRendere { get; init; }
     public required Line BackwardLine { get; init; }
+
+    /// <summary>The pull beyond which the lines grow no longer.</summary>
+    public float LongestPull { get; set; } = 0.8f;
 
     /// <param name="disc">The centre of what is shot.</param>
     /// <param name="direction">The way it will go.</param>

@@ -84,6 +84,7 @@ public sealed class _Input_Controls : Shooter
         {
             EndAim();
             Match.ReturnSlider();
+            PlyerTurnEffect.Active = true;
         }
         else if (preparingHit)
         {
@@ -95,7 +96,7 @@ public sealed class _Input_Controls : Shooter
     private void Draw()
     {
         DrawAim(ArrowStart);
-        var scale = CircleScalePerUnit * (MathF.Min(PointerDistance, AimLines.LongestPull) + AimLines.HeadLength);
+        var scale = CircleScalePerUnit * (MathF.Min(PointerDistance, Lines.LongestPull) + AimLines.HeadLength);
         PlyerBallCirleEffects.LocalScale = new Vector3(scale, scale, 1);
     }
 }

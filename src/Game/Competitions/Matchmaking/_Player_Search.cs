@@ -3,9 +3,10 @@ namespace Homeground.Game.Competitions.Matchmaking;
 /// <summary>The entry-fee carousel: a row of match tiers that snaps to one, whose fee and prize it stores when confirmed.</summary>
 public sealed class _Player_Search : ScrollView
 {
+    public const int CoinsIfNeverStored = 1000;
+
     private const float ChosenScale = 1.1f;
     private const float Arrived = 1e-6f;
-    private const int CoinsIfNeverStored = 1000;
 
     /// <summary>The scroll position of each page, from 0 to 1.</summary>
     private float[] points = [];

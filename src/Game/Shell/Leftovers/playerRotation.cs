@@ -6,12 +6,11 @@ public sealed class playerRotation : Component
     public required Node ball { get; init; }
     public required LookAtConstraint lookatconstraintObject { get; init; }
 
-    protected override void OnFrame() =>
-        lookatconstraintObject.RotationOffset = lookatconstraintObject.RotationOffset with
-        {
-            Z = ball.Position.X > Node.Position.X
-            ? -90 : 90
-        };
+    protected override void OnFrame()
+    {
+        var roll = ball.Position.X > Node.Position.X ? -90 : 90;
+        lookatconstraintObject.RotationOffset = lookatconstraintObject.RotationOffset with { Z = roll };
+    }
 }
 
 /// <summary>Keeps its node turned toward another.</summary>

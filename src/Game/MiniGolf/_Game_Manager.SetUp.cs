@@ -1,0 +1,62 @@
+using Homeground.Game.Carrom.Shots;
+
+namespace Homeground.Game.MiniGolf;
+
+public sealed partial class _Game_Manager
+{
+    private const float OnlineBallDelay = 3;
+    private const string OnlineBallTag = "Striker";
+
+    /// <summary>The names that the menu offers, in the order of <see cref="Courses"/>.</summary>
+    public required IReadOnlyList<string> CourseNames { get; init; }
+
+    /// <summary>The course objects, named "Course_1" and so on.</summary>
+    public required IReadOnlyList<Template> Courses { get; init; }
+
+    public required Template<_ball_disc> BallTemplate { get; init; }
+
+    /// <summary>The ball of someone who plays alone.</summary>
+    public required _ball_disc ballObj { get; init; }
+
+    /// <summary>Where each player's spare ball waits.</summary>
+    public required Vector3 ObjectBall { get; init; }
+
+    /// <summary>Whether the ball in play is one that turns up in the scene after the start.</summary>
+    public bool IsOnline { get; init; }
+
+    /// <summary>The place of the course in <see cref="Courses"/>.</summary>
+    public int CourseIndex { get; private set; }
+
+    public Template? FindCourse(string name) => Courses.FirstOrDefault(course => course.Name == name);
+
+    protected override void OnStart()
+    {
+        if (IsOnline)
+            After(OnlineBallDelay, () => curBall = Scenes.Tagged(OnlineBallTag).FirstOrDefault()?.Find<_ball_disc>());
+        CourseIndex = Math.Max(0, CourseNames.ToList().IndexOf(Prefs.GetString(PrefKeys.Course)));
+        Holes = [.. FindCourse($"Course_{CourseIndex + 1}")!.Spawn(courseParent).AllBelow<Hole>()];
+        isMultiplayer = Prefs.GetFlag(PrefKeys.IsMultiplayer);
+        players = isMultiplayer
+            ? [.. Enumerable.Range(0, Math.Clamp(Prefs.GetInt(PrefKeys.PlayerCount), 1, MostPlayers)).Select(Enrol)]
+            : [new _Striker("", courseParent.Attach(ballObj), Holes.Count)];
+        BeginHole(1);
+        ui.playerTurnText.Node.Active = isMultiplayer;
+        ui.SetNameTags();
+        ui.SetScoreBoardPlayers();
+    }
+
+    private _Striker Enrol(int index)
+    {
+        var ball = SpawnBall(index, Vector3.Zero, brightest: Vector3.One);
+        SpawnBall(index, ObjectBall, brightest: new Vector3(3, 2, 5));
+        return new _Striker(Prefs.GetString(PrefKeys.StrikerName(index)), ball, Holes.Count);
+    }
+
+    private _ball_disc SpawnBall(int player, Vector3 position, Vector3 brightest)
+    {
+        var ball = BallTemplate.Spawn(courseParent, node => node.Named($"_Striker{player}").At(position));
+        ball.Node.GetBelow<Model>().Coating.Color =
+            new Color(Dice.Between(0, brightest.X), Dice.Between(0, brightest.Y), Dice.Between(0, brightest.Z));
+        return ball;
+    }
+}

@@ -1,0 +1,120 @@
+using Homeground.Content.Scenes.MiniGolf;
+using Homeground.Game.MiniGolf;
+using Homeground.Playtest.MiniGolf;
+
+namespace Homeground.Tests.MiniGolf;
+
+public sealed class GolfTests
+{
+    [Fact]
+    public void EveryHoleFitsTheViewAndIsClosedByItsRails()
+    {
+        Assert.Equal(24, Courses.All.DistinctBy(course => course.Name).Count());
+        Assert.All(Courses.All.SelectMany(course => course.Holes), hole =>
+        {
+            Assert.True(hole.Size is { X: <= 12, Y: <= 7 });
+            Assert.Equal(hole.Rails.Select(rail => rail.From).ToHashSet(), hole.Rails.Select(rail => rail.To).ToHashSet());
+            // Sails that reached a rail could squeeze the ball through it.
+            Assert.All(
+                from mill in hole.PlacesOf(_Tile.Windmill)
+                from rail in hole.Rails
+                select Plans.NearestOnSegment(mill, rail.From, rail.To) - mill,
+                gap => Assert.True(gap.Length() > 1.4f));
+        });
+    }
+
+    [Theory]
+    [InlineData(1, "Birdie")]
+    [InlineData(2, "Par")]
+    [InlineData(5, "Triple-Bogey")]
+    [InlineData(7, "7 Strokes")]
+    public void AParTwoIsNamedForItsStrokes(int strokes, string name)
+    {
+        using var driver = Round(course: 0);
+        var manager = driver.Get<_Game_Manager>();
+
+        for (var stroke = 1; stroke <= strokes; stroke++)
+            Putt(driver, sinks: stroke == strokes);
+
+        Assert.Equal((name, strokes), (manager.ui.holeScoreText.Text, manager.players[0].scores[0]));
+        driver.Wait(6);
+        Assert.Equal(-15, manager.courseParent.Position.X, 0.001f);
+    }
+
+    [Fact]
+    public void TurnsSkipWhoeverHasHoledOutAndNamesArePlainText()
+    {
+        using var driver = new Driver(GolfGame.At(0));
+        driver.Click("WITH FRIENDS");
+        var slider = driver.Find("Player count")!.Box.ScreenCentre;
+        driver.Drag(slider, slider + new Vector2(46, 0));
+        driver.Click("Name 1");
+        driver.Type("<b>");
+        driver.Click("PLAY");
+        var (manager, turns) = (driver.Get<_Game_Manager>(), "");
+
+        foreach (var sinks in new[] { false, true, false, false, true, true })
+        {
+            turns += manager.CurrentPlayer;
+            Putt(driver, sinks);
+        }
+
+        Assert.Equal(("012020", 2), (turns, manager.curHole));
+        Assert.Equal([3, 1, 2], manager.players.Select(player => player.scores[0]));
+        Assert.True(driver.Shows("Player 1<b>'s Turn"));
+        foreach (var isDown in new[] { true, false })
+        {
+            driver.Hold(Key.Tab, isDown);
+            driver.Tick(2);
+            Assert.Equal(isDown, manager.ui.scoreBoard.Active);
+        }
+    }
+
+    [Fact]
+    public void WaterCostsAStrokeAndGivesTheBallBack()
+    {
+        using var driver = Round(Courses.All.Index().Single(course => course.Item.Name == "Lagoon").Index);
+        var player = driver.Get<_Game_Manager>().players[0];
+        var tee = player.ball.Node.Position;
+
+        driver.PullBack(default, new Vector2(1, -1));
+        driver.Wait(3);
+
+        Assert.Equal((2, tee), (player.curStroke, player.ball.Node.Position));
+    }
+
+    [Fact]
+    public void WithNothingUsableStoredTheFirstCourseIsPlayedToItsEnd()
+    {
+        using var driver = new Driver(GolfGame.At(5, isMultiplayer: true));
+        driver.Prefs.SetString(PrefKeys.Course, "No such course");
+        driver.Run.Scenes.Load(GolfScenes.Game);
+        driver.Tick(2);
+        var bot = new GolfBot(driver);
+
+        driver.WaitUntil(() => bot.IsFinished, 200, bot);
+
+        Assert.True(driver.Shows(Courses.All[0].Name));
+        driver.Wait(10.1f);
+        Assert.Equal(GolfScenes.Menu, driver.Scene.Name);
+    }
+
+    private static Driver Round(int course)
+    {
+        var driver = new Driver(GolfGame.At(course));
+        driver.Click("ONE PLAYER");
+        driver.Click("PLAY");
+        return driver;
+    }
+
+    /// <summary>Taps the ball, from the lip of the cup if it is to drop, and waits for the outcome.</summary>
+    private static void Putt(Driver driver, bool sinks)
+    {
+        var (manager, putter) = (driver.Get<_Game_Manager>(), driver.Get<Putter>());
+        if (sinks)
+            putter.Ball!.Node.Position = (manager.Holes[0].Cup - new Vector2(0.4f, 0)).WithZ(0);
+        driver.PullBack(default, new Vector2(0.3f, 0));
+        driver.Tick(5);
+        driver.WaitUntil(() => putter.Ball is not null || manager.curHole > 1);
+    }
+}
