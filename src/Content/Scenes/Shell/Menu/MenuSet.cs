@@ -36,7 +36,7 @@ public static class MenuSet
         var keyLight = new Lighting
         {
             Sun = look.Sun,
-            SunDirection = new(0.5f, -0.62f, 0.6f),
+            SunDirection = new(-0.3f, -0.66f, 0.68f),
             Sky = new(0.6f, 0.63f, 0.72f),
             Rim = look.Horizon.Darker(0.55f),
         };

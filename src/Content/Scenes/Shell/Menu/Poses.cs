@@ -27,8 +27,8 @@ public static class Poses
         pose => pose with { Back = new(-1, 4), Head = new(2, -6, 2), Shift = new(0.015f, 0) });
 
     public static IReadOnlyList<AnimatorState> RacketRaised { get; } = Sway(
-        Wide with { Back = new(-3), LeftArm = new(-12, 28, 76, 70), RightArm = new(6, 14, 138, -8, 0, 90) },
-        pose => pose with { Back = new(-1, 4), Head = new(2, -6, 2), RightArm = new(9, 14, 140, -4, 0, 90) });
+        Wide with { Back = new(-3), LeftArm = new(-12, 28, 76, 70), RightArm = new(2, 14, 136, -22, 0, 100) },
+        pose => pose with { Back = new(-1, 4), Head = new(2, -6, 2), RightArm = new(5, 14, 138, -18, 0, 100) });
 
     public static IReadOnlyList<AnimatorState> Receiving { get; } = Sway(
         new()
@@ -49,11 +49,11 @@ public static class Poses
             Back = new(4, 16, 4),
             Head = new(-10, -20),
             LeftArm = new(46, 24, 62, 30),
-            RightArm = new(14, 30, 126, -24, 0, 90),
+            RightArm = new(6, 24, 132, -24, 0, 120),
             LeftLeg = new(26, 28, 16, -10, 10),
             RightLeg = new(34, 44, 12, -18, 14),
         },
-        pose => pose with { Back = new(4, 8, 3), Head = new(-10, -14), RightArm = new(22, 34, 122, -20, 0, 90) });
+        pose => pose with { Back = new(4, 8, 3), Head = new(-10, -14), RightArm = new(14, 28, 128, -20, 0, 120) });
 
     private static AnimatorState[] Sway(Stance pose, Func<Stance, Stance> swayed) =>
         [AnimatorState.Stance("idle", KeyPoses.Loop("Pose", 2.2f, (0, pose), (1.1f, swayed(pose))))];
