@@ -24,6 +24,21 @@ public sealed class StadiumTests
     }
 
     [Fact]
+    public void AVisitToTheStoreForWantOfCoinsReturnsToTheStadiums()
+    {
+        using var driver = Open(prefs => prefs.SetInt(PrefKeys.Coins, 0));
+
+        for (var visit = 0; visit < 2; visit++)
+        {
+            driver.Click("PLAY");
+            driver.Click("GO TO STORE");
+            Assert.False(driver.CanClick("PREVIEW"));
+            driver.Press(Key.Escape);
+            Assert.True(driver.CanClick("PREVIEW"));
+        }
+    }
+
+    [Fact]
     public void FansUnlockStadiumsAndALockedOneIsNeverStored()
     {
         using var driver = Open(prefs => prefs.SetInt(PrefKeys.Fans, 100));

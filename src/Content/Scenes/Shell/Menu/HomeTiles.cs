@@ -62,21 +62,21 @@ public static class HomeTiles
         }));
     }
 
-    public static Button Powers() => Tile("POWERS", "Football super powers", Tone.Violet, out _,
-        Art(PowerDesign.All[5].Emblem, 44, -32, 28),
-        Art(PowerDesign.All[0].Emblem, 44, 30, -20),
-        Art(PowerDesign.All[1].Emblem, 68, 14, 14));
+    public static Button Powers() => Tile("POWERS", "For football", Tone.Violet, out _,
+        Art(PowerDesign.All[5].Emblem, 40, -36, 30),
+        Art(PowerDesign.All[0].Emblem, 40, 32, -18),
+        Art(PowerDesign.All[1].Emblem, 62, 14, 18));
 
     public static Button Customise() => Tile("CUSTOMISE", "Players, kits, boots", Tone.Red, out _,
-        Art(Shirt, 76, 16, 14).Turned(roll: -10),
-        Art(Boot, 56, -40, 24));
+        Art(Shirt, 70, 20, 18).Turned(roll: -10),
+        Art(Boot, 50, -38, 30));
 
     private static Image Art(Sprite? sprite, float size, float x = 0, float y = 0) =>
         Ui.Picture(sprite).Sized(size).CentredAt(Anchor.Right, x - 62, y + 8);
 
     private static Button Tile(string title, string text, Tone tone, out Label detail, params Image[] art) =>
         Ui.Pressable(title, Faces[tone]).Sized((Width - Gap) / 2, 132).With(art).With(
-            Ui.Heading(title, 32).Aligned(Anchor.Left).FullWidth(38, 18).At(Anchor.Bottom, 0, 30),
+            Ui.Heading(title, 30).Aligned(Anchor.Left).FullWidth(38, 18).At(Anchor.Bottom, 0, 30),
             detail = Ui.Text(text, 15).Aligned(Anchor.Left).FullWidth(20, 19).At(Anchor.Bottom, 0, 11));
 
     private static void PaintFace(Sketch sketch, Tone tone)
