@@ -42,6 +42,7 @@ public static class MatchScene
             PerfiladosTransform = spots.LineUp(),
             FotoTransform = spots.Photo(),
             PenaltyShootTransform = spots.Add(Pitch.HomePenaltySpot),
+            WaitingSpots = spots.Waiting(),
             arrow = AimArrow.Build(joystick),
             AttackToturial = shootOut.AttackHint,
             DefenceToturial = shootOut.DefenceHint,

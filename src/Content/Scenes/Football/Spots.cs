@@ -45,6 +45,10 @@ public sealed class Spots : INodeOwner
             Enumerable.Range(0, 11).Select(i => Standing(side * (3.2f + i * LineUpGap), LineUpZ, FacingNearStand))),
     ];
 
+    /// <summary>Along the halfway line during a shoot-out, far enough apart not to jostle.</summary>
+    public Node[] Waiting() =>
+        [.. new[] { 1, -1 }.SelectMany(side => Enumerable.Range(0, 11).Select(i => Standing(-2, side * (3 + i * 2.3f))))];
+
     /// <summary>Six standing behind and five in front.</summary>
     public Node[] Photo() =>
     [
@@ -58,5 +62,6 @@ public sealed class Spots : INodeOwner
         Standing(0, -2, FacingNearStand),
     ];
 
-    private Node[] AtBothEnds(float x, float y, float z) => [Add(new(-x, y, z)), Add(new(-x, y, -z)), Add(new(x, y, -z)), Add(new(x, y, z))];
+    private Node[] AtBothEnds(float x, float y, float z) =>
+        [Add(new(-x, y, z)), Add(new(-x, y, -z)), Add(new(x, y, -z)), Add(new(x, y, z))];
 }

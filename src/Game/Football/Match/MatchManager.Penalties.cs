@@ -13,6 +13,9 @@ public sealed partial class MatchManager
     /// <summary>The penalty spot.</summary>
     public required Node PenaltyShootTransform { get; init; }
 
+    /// <summary>Where each footballer waits for his turn: the home team, then the away team.</summary>
+    public required IReadOnlyList<Node> WaitingSpots { get; init; }
+
     /// <summary>The aim arrow, along which the human's kicker shoots.</summary>
     public required Node arrow { get; init; }
 
@@ -96,7 +99,7 @@ public sealed partial class MatchManager
     private void ClearPenaltyArea()
     {
         gameController.RefereeParent.ResetPosition();
-        foreach (var (player, spot) in AllPlayers.Zip(PerfiladosTransform))
+        foreach (var (player, spot) in AllPlayers.Zip(WaitingSpots))
         {
             player.Position = spot.Position;
             player.PassOnFirstTouch = player.IsCelebrating = false;

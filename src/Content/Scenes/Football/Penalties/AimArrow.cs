@@ -27,7 +27,7 @@ public static class AimArrow
     {
         var shaft = new Node("Shaft").At(0, -0.2f, 0).Having(new Model(Chevrons, new Coating { IsUnlit = true, IsTwoSided = true }));
         var sight = new Node("Sight").Having(
-            new SpriteCard { Sprite = Shapes.Of(Icon.Target), Tint = Theme.Lime, Size = new(1.3f), FacesCamera = true });
+            new SpriteCard { Sprite = Shapes.Of(Icon.Target), Tint = Tone.Red.Top, Size = new(1.4f), FacesCamera = true });
         var arrow = new Node("Aim arrow").At(Pitch.HomePenaltySpot).With(shaft, sight);
         return arrow.Having(
             new FootballShootArrow

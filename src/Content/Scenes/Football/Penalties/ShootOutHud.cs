@@ -52,7 +52,7 @@ public sealed class ShootOutHud
     private static MatchManager Match => Published.Get<MatchManager>();
 
     private static Label Verdict(string word, Color color) =>
-        Ui.Heading(word, 110, color).Outlined().Sized(520, 130).At(Anchor.Bottom, 0, 110).PoppingIn().Inactive();
+        Ui.Heading(word, 110, color).Outlined().Sized(400, 130).At(Anchor.Top, 60, -10).PoppingIn().Inactive();
 
     private static Node Hint(string title, Color color, string how, params string[] keys) =>
         Ui.Card(Tone.Glass, Shapes.FullyRound).Named(title).Sized(404 + 30 * keys.Length, 52).At(Anchor.Bottom, 0, 24).SlidingIn(0, -40)
