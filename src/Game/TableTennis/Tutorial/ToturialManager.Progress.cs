@@ -39,7 +39,7 @@ public sealed partial class ToturialManager
         if (toturialIndex == AimStep)
             TrackAim();
         else
-            After(3, ballLauncher.LaunchBall);
+            After(3, LanchBall);
     }
 
     private IEnumerable<Wait> CloseStep()

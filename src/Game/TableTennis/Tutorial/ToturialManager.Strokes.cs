@@ -28,7 +28,7 @@ public sealed partial class ToturialManager
     public void LanchBallButton()
     {
         fillindex = 0;
-        After(2, ballLauncher.LaunchBall);
+        After(2, LanchBall);
         ToturialPopUps[toturialIndex].Active = false;
     }
 
@@ -58,10 +58,24 @@ public sealed partial class ToturialManager
     /// <summary>Clears away a ball that has met the net or the floor, and counts it if it was a stroke's.</summary>
     public void TakeSpentBall(Ball ball)
     {
-        After(2, ball.hideBall);
+        Start(HideBall(ball));
         if (toturialIndex >= FirstStrokeStep)
-            After(1.5f, ActionDone);
+            Start(CallNextWithTrigger());
     }
+
+    private static IEnumerable<Wait> HideBall(Ball ball)
+    {
+        yield return Wait.Seconds(2);
+        ball.hideBall();
+    }
+
+    private IEnumerable<Wait> CallNextWithTrigger()
+    {
+        yield return Wait.Seconds(1.5f);
+        ActionDone();
+    }
+
+    private void LanchBall() => ballLauncher.LaunchBall();
 
     private void EnableHandAnim() => manager.SwipeInputScript.Active = ButtonHandAnims[toturialIndex - FirstStrokeStep].Active = true;
 }
