@@ -36,6 +36,7 @@ public sealed partial class GameManager
     public void Home()
     {
         Clock.Scale = 1;
+        Ads.Instance?.HideAllBanners();
         Scenes.Load(SceneNumbers.Menu);
     }
 

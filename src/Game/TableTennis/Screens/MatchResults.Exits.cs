@@ -80,6 +80,7 @@ public sealed partial class MatchResults
     private void LoadMenu()
     {
         hasLeft = true;
+        Ads.Instance?.HideAllBanners();
         Scenes.Load(SceneNumbers.Menu);
     }
 
