@@ -45,7 +45,7 @@ public sealed class TennisLeg : ITourLeg
         {
             driver.WaitUntil(() => IsComing(match.player, 6) && match.player.right == isForehand, 240, bot);
             tour.Shot($"{name}-coming", 0);
-            tour.Strip($"{name}-strip", frames: 12, ticksApart: 2, zoom: 1.3f, bot);
+            tour.Strip($"{name}-strip", frames: 12, ticksApart: 2, bot: bot);
         }
 
         driver.WaitUntil(() => match is { playerBoardTrigger: true, ballScript: { IsLive: true, playerHit: true } }, 120, bot);

@@ -92,23 +92,24 @@ public sealed class RacketReach(Func<Node?> findBall) : Component
         }
     }
 
-    /// <summary>Leans and steps toward a point for as much as it lies beyond an easy reach.</summary>
+    /// <summary>
+    /// Leans and steps toward a point for as much as it lies beyond an easy reach. Going forward comes first, since a move to the
+    /// side would put the head between the camera and the ball.
+    /// </summary>
     private void Lunge(Pose pose, Vector3 target, float weight)
     {
-        var lean = Shortfall().Flat();
-        if (lean == Vector3.Zero)
-            return;
+        var degrees = MathF.Min(ShortfallAhead() * LeanPerUnit, MostLean) * weight;
+        pose.Turns[(int)Bone.Spine] = Rotations.Around(Vector3.UnitX, degrees) * pose.Turns[(int)Bone.Spine];
+        pose.Shift += Vector3.UnitZ * MathF.Min(ShortfallAhead(), LongestStepForward) * weight;
 
-        var degrees = MathF.Min(lean.Length() * LeanPerUnit, MostLean) * weight;
-        pose.Turns[(int)Bone.Spine] = Rotations.Around(Vector3.Cross(Vector3.UnitY, lean), degrees) * pose.Turns[(int)Bone.Spine];
-        var step = Shortfall();
-        pose.Shift +=
-            new Vector3(Math.Clamp(step.X, -LongestSideStep, LongestSideStep), 0, Math.Clamp(step.Z, 0, LongestStepForward)) * weight;
+        var rest = Way();
+        var aside = MathF.Max(0, MathF.Abs(rest.X) - ReachLeft(rest with { X = 0 }));
+        pose.Shift += Vector3.UnitX * MathF.CopySign(MathF.Min(aside, LongestSideStep), rest.X) * weight;
 
-        Vector3 Shortfall()
-        {
-            var way = target - steering.Shoulder(pose, Bone.RightArm);
-            return way.Unit() * MathF.Max(0, way.Length() - ComfortableReach);
-        }
+        Vector3 Way() => target - steering.Shoulder(pose, Bone.RightArm);
+
+        float ShortfallAhead() => Way() is var way ? MathF.Max(0, way.Z - ReachLeft(way with { Z = 0 })) : 0;
+
+        static float ReachLeft(Vector3 used) => MathF.Sqrt(MathF.Max(0, ComfortableReach * ComfortableReach - used.LengthSquared()));
     }
 }

@@ -12,8 +12,7 @@ internal sealed class TennisHud
         Messages = new MatchMessages(isBonus ? "HIT THE DIAMONDS" : $"FIRST TO {TennisScene.PointsToWin}");
         GamePanel = Ui.Group("Game panel").With(
             Scores.Root,
-            Ui.IconButton("Camera", Icon.Video, Tone.Glass).At(Anchor.TopRight, -92, -20).Keyed(Key.C).Repeatable().FadingIn()
-                .OnClick(() => TennisScene.Manager.cameraMovement.SwitchCameraButton()));
+            CameraButton());
         Root = Ui.Group("HUD").With(
             Ui.Layer("Play", UiOrder.Hud).With(
                 Controls.Root,
@@ -47,4 +46,11 @@ internal sealed class TennisHud
         Ui.Picture(Shapes.Rays, Theme.Cyan.WithAlpha(0.2f)).Sized(520).At(Anchor.Centre, 0, 60).Spinning(24),
         Ui.Glyph(Icon.TableTennis, 170, Theme.Lime).At(Anchor.Centre, 0, 60).PoppingIn(),
         Ui.Heading("GET READY", 56).Sized(500, 70).At(Anchor.Centre, 0, -86)).Node;
+
+    private static Button CameraButton()
+    {
+        var button = Ui.IconButton("Camera", Icon.Video, Tone.Glass).At(Anchor.TopRight, -92, -20).Keyed(Key.C).Repeatable().FadingIn();
+        button.Node.Children[^1].CentredAt(Anchor.Bottom, 0, -4);
+        return button.OnClick(() => TennisScene.Manager.cameraMovement.SwitchCameraButton());
+    }
 }
