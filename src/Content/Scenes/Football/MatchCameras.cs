@@ -5,8 +5,8 @@ namespace Homeground.Content.Scenes.Football;
 /// <summary>The camera that follows the match, with its spots, and the one that shows the ground between halves.</summary>
 public static class MatchCameras
 {
-    private const float Height = 13;
-    private const float Tilt = 38;
+    private const float Height = 11.5f;
+    private const float Tilt = 34;
     private const float SecondsPerOrbit = 150;
 
     public static SmoothFollow Follow(Spots spots, Node ball)

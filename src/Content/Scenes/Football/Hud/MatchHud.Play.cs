@@ -40,6 +40,7 @@ public sealed partial class MatchHud
             shoot.At(Anchor.BottomRight, -24, 62),
             run.At(Anchor.BottomRight, -128, 132),
             pass.At(Anchor.BottomRight, -144, 22),
+            OutOfViewPointer.Build(),
             Powers().Sized(56).At(Anchor.TopRight, -88, -18),
             Ui.IconButton("Pause", Icon.Pause, Tone.Glass).At(Anchor.TopRight, -20, -18).Keyed(Key.Escape)
                 .OnClick(match.ButtonPauseClick)));

@@ -47,6 +47,13 @@ public static class TeamArt
         sketch.Polygon([new(tip - 14, 0), new(tip, middle), new(tip - 14, sketch.Height)], Theme.Gold);
     });
 
+    public static PaintedSprite Pointer { get; } = PaintedSprite.Fitted("Pointer", 40, 40, sketch =>
+    {
+        const string Dart = "M8 6L36 20L8 34L14 20Z";
+        sketch.Path(Dart, Ink.Stroke(Theme.Navy, 5));
+        sketch.Path(Dart, Theme.Lime);
+    });
+
     public static PaintedSprite Map { get; } = new("Map", sketch =>
     {
         sketch.Round(-3, -3, sketch.Width + 6, sketch.Height + 6, 6, Theme.Navy.WithAlpha(0.55f));

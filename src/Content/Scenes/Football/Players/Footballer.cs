@@ -39,7 +39,8 @@ public static class Footballer
                 arrow = arrow,
             });
 
-        var drawn = new Node("Drawn").With(figure, grip, shadow, arrow).With(rings).Having(new SteadyFigure { Player = player });
+        var drawn = new Node("Drawn").With(figure, grip, shadow, arrow).With(rings)
+            .Having(new SteadyFigure { Player = player, HuddlePlace = MeshBuilder.Around(number * 0.382f) * (1.6f + number * 0.1f) });
         player.With(drawn, Lane(isHome));
         return isKeeper ? player.Having(new DivingReach()).With(KeeperGloves.Build(player)) : player;
 

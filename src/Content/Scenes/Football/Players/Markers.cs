@@ -10,14 +10,16 @@ public static class Markers
         .In(Color.White.WithAlpha(0.2f)).Ring(default, 0, 0.95f)
         .In(Color.White).Ring(default, 0.95f, 1.15f));
 
-    private static readonly Mesh ArrowMesh = MeshBuilder.Build(mesh => mesh.Lathe(12, [(0, 0.62f), (0.36f, 0.62f), (0, 0)]));
-    private static readonly Mesh ShadowMesh = MeshBuilder.Build(mesh => mesh.Ring(default, 0, 0.5f, 12));
+    private static readonly Mesh ArrowMesh = MeshBuilder.Build(mesh => mesh
+        .In(Theme.Lime.Lighter(0.5f)).Lathe(12, [(0, 0.66f), (0.3f, 0.66f)])
+        .In(Theme.Lime).Lathe(12, [(0.3f, 0.66f), (0, 0)]));
+    private static readonly Mesh ShadowMesh = MeshBuilder.Build(mesh => mesh.Ring(default, 0, 0.42f, 12));
 
     /// <summary>The rings for plain control, a shot, a sprint and a pass. The last three have the colours of their buttons.</summary>
     public static Node[] Rings() => [Ring(Theme.Lime), Ring(Tone.Red.Top), Ring(Tone.Orange.Top), Ring(Theme.Cyan)];
 
     public static Node Arrow() => new Node("Arrow").At(0, 1.95f, 0).Inactive()
-        .Having(new Model(ArrowMesh, new Coating { Color = Theme.Lime, IsUnlit = true }));
+        .Having(new Model(ArrowMesh, new Coating { IsUnlit = true }));
 
     public static Node Shadow() => new Node("Shadow").At(0, Ground - 0.015f, 0).Having(Decal(ShadowMesh, Theme.Shade.WithAlpha(0.16f)));
 

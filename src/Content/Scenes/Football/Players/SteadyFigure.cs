@@ -1,3 +1,4 @@
+using Homeground.Game.Football.Match;
 using Homeground.Game.Football.Players;
 
 namespace Homeground.Content.Scenes.Football.Players;
@@ -20,15 +21,23 @@ public sealed class SteadyFigure : Component
     private const float FacesAheadAbove = 3;
 
     private const float TurnPerSecond = 15;
+    private const float HuddleSpeed = 1.2f;
 
     private readonly Vector3[] past = new Vector3[Cycle];
     private int oldest;
     private Vector3 velocity;
+    private Vector3 aside;
     private Quaternion facing = Quaternion.Identity;
 
     public required PlayerManager Player { get; init; }
 
+    /// <summary>Where he is drawn beside the point that the whole team runs to after a goal, so that they stand apart.</summary>
+    public required Vector3 HuddlePlace { get; init; }
+
     private bool IsOnHisFeet => Player.playerAnimator.State.Trigger is Moves.Run or Moves.Idle or Moves.KeeperIdle;
+
+    private bool IsInHuddle => Run.Get<MatchManager>() is { IsGoalScored: true } match
+        && match.isHomeGoalScored == Player.HomePlayer && match.Scorer != Player;
 
     protected override void OnEnable() => Array.Fill(past, new Vector3(float.MaxValue));
 
@@ -60,7 +69,9 @@ public sealed class SteadyFigure : Component
         var sum = Vector3.Zero;
         foreach (var earlier in past)
             sum += earlier;
-        Node.LocalPosition = (sum / Cycle + travel * ((Cycle - 1f) / 2 / Cycle) - position) / Player.Node.LocalScale.X;
+        var steady = sum / Cycle + travel * ((Cycle - 1f) / 2 / Cycle);
+        aside = isPlaced ? default : Maths.Approach(aside, IsInHuddle ? HuddlePlace : default, HuddleSpeed * Clock.Delta);
+        Node.LocalPosition = (steady + aside - position) / Player.Node.LocalScale.X;
         Turn(isPlaced ? 1 : TurnPerSecond * Clock.Delta);
     }
 
