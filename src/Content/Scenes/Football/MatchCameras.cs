@@ -45,7 +45,8 @@ public static class MatchCameras
         return camera.Having(new EveryFrame(() =>
         {
             var around = MeshBuilder.Around(0.58f + (float)(Run.Current.Clock.Time / SecondsPerOrbit % 1));
-            camera.At(around * new Vector3(46, 0, 30) + Vector3.UnitY * 11).Facing(Vector3.UnitY * 5);
+            camera.Position = around * new Vector3(46, 0, 30) + Vector3.UnitY * 11;
+            camera.LookAt(Vector3.UnitY * 5);
         }));
     }
 }

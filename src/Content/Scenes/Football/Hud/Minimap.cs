@@ -21,7 +21,7 @@ public static class Minimap
 
         return Ui.Group("Minimap").Sized(size.X * Enlargement, size.Y * Enlargement).With(map).Having(new EveryFrame(() =>
         {
-            map.Turned(roll: Published.Get<GamplayManager>().MatchHalf == 2 ? 180 : 0);
+            map.Node.LocalAngles = new Vector3(0, 0, Published.Get<GamplayManager>().MatchHalf == 2 ? 180 : 0);
             var (home, away) = (Readable(shirtOf(true)), Readable(shirtOf(false)));
             foreach (var (player, dot) in players)
                 Mark(player, dot, player.HomePlayer ? home : away);

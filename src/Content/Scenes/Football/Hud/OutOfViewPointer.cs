@@ -28,6 +28,6 @@ public sealed class OutOfViewPointer : Widget
 
         var beyond = Vector2.Abs(offset) / (half - new Vector2(Margin));
         Arrow.LocalPosition = (offset / MathF.Max(beyond.X, beyond.Y)).WithZ(0);
-        Arrow.Turned(roll: float.RadiansToDegrees(MathF.Atan2(offset.Y, offset.X)));
+        Arrow.LocalAngles = new Vector3(0, 0, float.RadiansToDegrees(MathF.Atan2(offset.Y, offset.X)));
     }
 }
