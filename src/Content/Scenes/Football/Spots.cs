@@ -23,10 +23,10 @@ public sealed class Spots : INodeOwner
 
     public Node Standing(float x, float z, float yaw = 0) => Add(new Vector3(x, Waist, z)).Turned(yaw: yaw);
 
-    /// <summary>What shots aim for, from the middle outward. Penalties use 2 and 3, just inside the posts, and 6.</summary>
+    /// <summary>What shots aim for, the two nearest the middle first. Penalties use 2 and 3, just inside the posts, and 6.</summary>
     public Node[] GoalPoints(bool isHome) =>
     [
-        .. new[] { -1.2f, 1.2f, -3.7f, 3.7f, -2.7f, 2.7f, 0 }
+        .. new[] { -1.8f, 1.8f, -3.7f, 3.7f, -4.3f, 4.3f, 0 }
             .Select(z => Add(new Vector3(isHome ? -Pitch.HalfLength : Pitch.HalfLength, Waist, z))),
     ];
 

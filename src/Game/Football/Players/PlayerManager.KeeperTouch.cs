@@ -21,7 +21,10 @@ public sealed partial class PlayerManager
 
         if (PassOnFirstTouch)
         {
+            // As in any wind-up, the ball at his feet starts no further touch, which would parry his own kick.
+            hitting = true;
             yield return Wait.Seconds(0.2f);
+            hitting = false;
             TakeGoalKick();
         }
         else if (!matchController.IsGoalkeeperBall && !IsGoalkeeperJumping)

@@ -35,7 +35,7 @@ internal static class Trackside
             Curve = Ease.Linear,
             Repeats = true,
             PlaysWhenShown = true,
-            Apply = t => flag.Turned(yaw: 20 + 22 * MathF.Sin(t * MathF.Tau) + 8 * MathF.Sin(3 * t * MathF.Tau)),
+            Apply = t => flag.LocalAngles = new Vector3(0, 20 + 22 * MathF.Sin(t * MathF.Tau) + 8 * MathF.Sin(3 * t * MathF.Tau), 0),
         });
     }
 

@@ -29,7 +29,9 @@ public static class Footballer
                 InitialPosition = Place(role.KickOff),
                 DefensePosition = Place(role.Defence * Formation.PointOverPlace),
                 AttackPosition = Place(role.Attack * Formation.PointOverPlace),
-                PlayerSpeed = isKeeper ? MatchTuning.KeeperSpeed : isHome ? MatchTuning.HomeSpeed : MatchTuning.AwaySpeed,
+                PlayerSpeed = isKeeper
+                    ? isHome ? MatchTuning.HomeKeeperSpeed : MatchTuning.AwayKeeperSpeed
+                    : isHome ? MatchTuning.HomeSpeed : MatchTuning.AwaySpeed,
                 GoToAttackSpeed = isKeeper ? MatchTuning.KeeperPace : MatchTuning.AttackPace,
                 GoToDefenseSpeed = isKeeper ? MatchTuning.KeeperPace : MatchTuning.DefencePace,
                 GoalkeeperBallParent = grip,

@@ -16,17 +16,18 @@ public static class Formation
 
     public static IReadOnlyList<Role> Roles { get; } =
     [
-        new(KickOff: new(-46, 0), Defence: new(-41.5f, 0), Attack: new(-39, 0)),
-        new(KickOff: new(-13, 2), Defence: new(-21, 0), Attack: new(-5, 2)),
-        new(KickOff: new(-29, -12), Defence: new(-30, -10), Attack: new(-17, -14)),
-        new(KickOff: new(-29, 12), Defence: new(-30, 10), Attack: new(-17, 14)),
-        new(KickOff: new(-32, 0), Defence: new(-33, 0), Attack: new(-23, 0)),
-        new(KickOff: new(-20, -3), Defence: new(-11, 0), Attack: new(10, -2)),
-        new(KickOff: new(-14, -13), Defence: new(-17, -16), Attack: new(19, -12)),
-        new(KickOff: new(-14, 14), Defence: new(-17, 16), Attack: new(22, 11)),
-        new(KickOff: new(-3, -19), Defence: new(-1, -17), Attack: new(29, -19)),
-        new(KickOff: new(-3, 19), Defence: new(-1, 17), Attack: new(8, 20)),
-        new(KickOff: new(-8.5f, -3), Defence: new(7, 0), Attack: new(31, 1)),
+        // A keeper who holds the ball walks to his defending point, which must keep his throwing arm out of the net.
+        new(KickOff: new(-46, 0), Defence: new(-40, 0), Attack: new(-38.5f, 0)),
+        new(KickOff: new(-13, 2), Defence: new(-18, 0), Attack: new(-4, 2)),
+        new(KickOff: new(-29, -12), Defence: new(-28, -11), Attack: new(-16, -14)),
+        new(KickOff: new(-29, 12), Defence: new(-28, 11), Attack: new(-16, 14)),
+        new(KickOff: new(-32, 0), Defence: new(-31, 0), Attack: new(-22, 0)),
+        new(KickOff: new(-20, -3), Defence: new(-8, 0), Attack: new(13, 0)),
+        new(KickOff: new(-14, -13), Defence: new(-13, -16), Attack: new(20, -15)),
+        new(KickOff: new(-14, 14), Defence: new(-13, 16), Attack: new(20, 15)),
+        new(KickOff: new(-3, -19), Defence: new(4, -15), Attack: new(32, -11)),
+        new(KickOff: new(-3, 19), Defence: new(4, 15), Attack: new(32, 11)),
+        new(KickOff: new(-8.5f, -3), Defence: new(11, 0), Attack: new(28, 0)),
     ];
 
     /// <summary>Moves the home team's outfield places by the tactics board's settings, each from 0 to 1 and neutral at a half.</summary>
