@@ -28,12 +28,16 @@ public sealed class MatchLeg : ITourLeg
         driver.Click("RESUME");
         Until(() => match.AllPlayers.Any(player => player.Tackled));
         tour.Strip("tackle", frames: 8, ticksApart: 7, zoom: 2, bot);
-        Until(() => match.IsShootPending);
+        Until(() => match is { IsShootPending: true, IsHomeBall: true, Ball.Position.X: > 30 });
         tour.Shot("attack", 0);
         tour.Strip("shot", frames: 12, ticksApart: 6, zoom: 1.2f, bot);
-        Restarts(tour, driver, match, bot);
+        Until(() => match.AllPlayers.Any(player => player.IsGoalkeeperSideJumping && player.Position.X > 0));
+        tour.Strip("save", frames: 12, ticksApart: 5, zoom: 1.4f, bot);
+        Restarts(tour, driver, bot);
 
-        Until(() => driver.CanClick("TACTICS"), isPlaying: false);
+        director.MatchTimer = 0;
+        Until(() => match.GoToBanch);
+        driver.WaitUntil(() => driver.CanClick("TACTICS"));
         tour.Shot("half-time");
         driver.Click("TACTICS");
         tour.Shot("tactics");
@@ -42,7 +46,11 @@ public sealed class MatchLeg : ITourLeg
         Play(8);
         tour.Shot("second-half", 0);
 
+        Send(driver, bot, new(30, 1, 27), new(0, 0, 20), lastTouchIsHome: true);
+        tour.Shot("second-half-throw-in", 2.6f);
+
         director.HomeScore = director.AwayScore + 3;
+        director.UpdateScoreBoard();
         director.MatchTimer = 0;
         Until(() => match.GoToExit);
         tour.Shot("full-time", 1.2f);
@@ -52,7 +60,7 @@ public sealed class MatchLeg : ITourLeg
         driver.WaitUntil(() => driver.Get<UiHander>().ReplyObj.Active);
         tour.Shot("rematch", 0.3f);
 
-        void Until(Func<bool> condition, bool isPlaying = true) => driver.WaitUntil(condition, LongestWait, isPlaying ? bot : null);
+        void Until(Func<bool> condition) => driver.WaitUntil(condition, LongestWait, bot);
 
         void Play(float seconds)
         {
@@ -72,26 +80,31 @@ public sealed class MatchLeg : ITourLeg
     }
 
     /// <summary>Sends the ball out of play and into the net by hand, rather than wait for the match to do it.</summary>
-    private static void Restarts(Tour tour, Driver driver, MatchManager match, FootballBot bot)
+    private static void Restarts(Tour tour, Driver driver, FootballBot bot)
     {
-        Send(new(10, 1, -27), new(0, 0, -20), lastTouchIsHome: false);
+        Send(driver, bot, new(10, 1, -27), new(0, 0, -20), lastTouchIsHome: false);
         tour.Shot("throw-in", 2.6f);
-        Send(new(48, 1, 20), new(20, 0, 0), lastTouchIsHome: false);
+        Send(driver, bot, new(-20, 1, 27), new(0, 0, 20), lastTouchIsHome: true);
+        tour.Shot("far-throw-in", 2.6f);
+        Send(driver, bot, new(48, 1, 20), new(20, 0, 0), lastTouchIsHome: false);
         tour.Shot("corner", 3.5f);
-        Send(new(-48, 1, -12), new(-20, 0, 0), lastTouchIsHome: false);
+        Send(driver, bot, new(-48, 1, -12), new(-20, 0, 0), lastTouchIsHome: false);
         tour.Shot("goal-kick", 3.5f);
-        Send(new(49.5f, 1, 4.2f), new(20, 0, 0), lastTouchIsHome: true);
+        Send(driver, bot, new(49.5f, 1, 4.2f), new(20, 0, 0), lastTouchIsHome: true);
         tour.Strip("goal", frames: 12, ticksApart: 18);
         tour.Shot("celebration", 1.5f);
         driver.WaitUntil(() => driver.Get<GamplayManager>().fadoutimage.Active);
         tour.Shot("after-goal");
+    }
 
-        void Send(Vector3 from, Vector3 velocity, bool lastTouchIsHome)
-        {
-            driver.WaitUntil(() => bot.IsInPlay && match.IsBallInPlay && !match.AllPlayers.Any(player => player.PassOnFirstTouch), LongestWait, bot);
-            match.LastPlayerTouch = match.Team(lastTouchIsHome)[^1];
-            match.Ball.PlaceAt(from);
-            match.Ball.Velocity = velocity;
-        }
+    private static void Send(Driver driver, FootballBot bot, Vector3 from, Vector3 velocity, bool lastTouchIsHome)
+    {
+        var match = driver.Get<MatchManager>();
+        driver.WaitUntil(() => bot.IsInPlay && match.IsBallInPlay && !match.AllPlayers.Any(IsTakingRestart), LongestWait, bot);
+        match.LastPlayerTouch = match.Team(lastTouchIsHome)[^1];
+        match.Ball.PlaceAt(from);
+        match.Ball.Velocity = velocity;
+
+        static bool IsTakingRestart(PlayerManager player) => player.PassOnFirstTouch || player.IsSideExitPlayer;
     }
 }

@@ -22,7 +22,10 @@ public sealed class Framing : Component
     private const float RoomAhead = 2.5f;
 
     /// <summary>The middle of the view stops here, with the goal well inside the picture and clear of the buttons.</summary>
-    private const float FarthestAlong = Pitch.HalfLength - 9;
+    private const float FarthestAlong = Pitch.HalfLength - 8;
+
+    /// <summary>And here across the pitch, which keeps the lens in front of the near stand.</summary>
+    private const float FarthestAcross = Pitch.HalfWidth - 6;
 
     private Vector3 lastPosition = new(float.MaxValue);
     private Vector3 lead;
@@ -79,7 +82,8 @@ public sealed class Framing : Component
 
         // From shooting range on, the view leans toward the goal, so that the shooter sees what he aims at.
         var goal = Vector3.UnitX * MathF.CopySign(Pitch.HalfLength, ball.X);
-        middle = Vector3.Lerp(middle, goal, 0.3f * Curves.Step(MathF.Abs(ball.X), 12, 28));
-        return middle with { X = Math.Clamp(middle.X, -FarthestAlong, FarthestAlong) } - watched;
+        middle = Vector3.Lerp(middle, goal, 0.33f * Curves.Step(MathF.Abs(ball.X), 12, 28));
+        var limit = new Vector3(FarthestAlong, 0, FarthestAcross);
+        return Vector3.Clamp(middle, -limit, limit) - watched;
     }
 }

@@ -7,14 +7,14 @@ public static class MatchTuning
     public const float AirDrag = 0.65f;
 
     /// <summary>What the grass adds to the air's drag. The more it holds the ball, the sooner a dribbler touches it again.</summary>
-    public const float GrassDrag = 0.55f;
+    public const float GrassDrag = 0.7f;
 
     public const float GrassBounce = 0.5f;
 
     /// <summary>Units a second, before the rules slow each team down by its own factor.</summary>
-    public const float HomeSpeed = 12;
+    public const float HomeSpeed = 12.6f;
 
-    public const float AwaySpeed = 12.6f;
+    public const float AwaySpeed = 13.8f;
     public const float HomeKeeperSpeed = 6;
     public const float AwayKeeperSpeed = 7;
 
@@ -25,7 +25,9 @@ public static class MatchTuning
     public const float KeeperPace = 0.6f;
 
     /// <summary>How near an outfield player the ball must come for him to touch it.</summary>
-    public const float Reach = 1;
+    public const float HomeReach = 1.05f;
+
+    public const float AwayReach = 1;
 
     /// <summary>How far from an opponent a pass must run for the computer to think it safe.</summary>
     public const float LaneRadius = 2;

@@ -71,7 +71,9 @@ public sealed class BallController : Component
     {
         if (JustCollide || other.Layer is < PitchLayers.Touchline or > PitchLayers.AwayGoalLine)
             return;
-        if (Run.Get<Flow.GamplayManager>().IsToturial)
+
+        // A kick that was wound up as the whistle blew, or a touch on the way to the bench, counts for nothing.
+        if (matchController is { PlayingMatch: false, IsPenaltyShooting: false } || Run.Get<Flow.GamplayManager>().IsToturial)
             return;
 
         JustCollide = true;

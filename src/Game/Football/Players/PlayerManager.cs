@@ -87,6 +87,9 @@ public sealed partial class PlayerManager : Component
     {
         Position = InitialPosition.Position;
         Tackled = IsCelebrating = false;
+
+        // A push from the line-up or the bench would carry him off his spot, and the kicker into the ball.
+        pushEndsAt = 0;
         playerAnimator.Fire(Moves.Idle);
         LookAlong(-Position.Flat());
     }

@@ -8,8 +8,8 @@ namespace Homeground.Content.Scenes.Football.Players;
 /// <summary>One footballer's node: his reach, his places and his markers. The match gives him his model.</summary>
 public static class Footballer
 {
-    /// <summary>From under the grass to above his head, so that he is at his widest where the ball rolls.</summary>
-    private const float ReachHeight = 3.3f;
+    /// <summary>From under the grass to his chin: it is widest where the ball rolls, and a goal kick clears it.</summary>
+    private const float ReachHeight = 2.9f;
 
     /// <summary>A goal kick places the keeper 2 behind the ball, which he must reach from there.</summary>
     private const float KeeperDepth = 3.6f;
@@ -21,7 +21,7 @@ public static class Footballer
         var rings = Markers.Rings();
         var player = new Node($"{(isHome ? "Home" : "Away")} {number}").Inactive()
             .OnLayer(isHome ? PitchLayers.HomePlayer : PitchLayers.AwayPlayer)
-            .Having(Reach(isKeeper))
+            .Having(Reach(isKeeper, isHome))
             .Add(new PlayerManager
             {
                 HomePlayer = isHome,
@@ -49,12 +49,13 @@ public static class Footballer
         Node Place(Vector2 point) => isHome ? spots.Standing(point.X, point.Y) : spots.Standing(-point.X, -point.Y);
     }
 
-    private static Volume Reach(bool isKeeper)
+    private static Volume Reach(bool isKeeper, bool isHome)
     {
         var players = Layers.Of(PitchLayers.HomePlayer, PitchLayers.AwayPlayer);
+        var reach = isHome ? MatchTuning.HomeReach : MatchTuning.AwayReach;
         return isKeeper
             ? new BoxVolume(KeeperDepth, 4.4f, 2 * MatchTuning.KeeperReach) { IsTrigger = true, Senses = players }
-            : new CapsuleVolume(MatchTuning.Reach, ReachHeight) { IsTrigger = true, Senses = players };
+            : new CapsuleVolume(reach, ReachHeight) { Centre = -0.35f * Vector3.UnitY, IsTrigger = true, Senses = players };
     }
 
     private static Node Lane(bool isHome) => new Node("Lane").OnLayer(isHome ? PitchLayers.AwayLaneBlocker : PitchLayers.HomeLaneBlocker)

@@ -1,3 +1,4 @@
+using Homeground.Game.Football.Flow;
 using Homeground.Game.Football.Match;
 using Homeground.Game.Football.Players;
 
@@ -24,6 +25,8 @@ public sealed class SteadyFigure : Component
     private const float HuddleSpeed = 1.2f;
 
     private readonly Vector3[] past = new Vector3[Cycle];
+    private MatchManager match = null!;
+    private Node fade = null!;
     private int oldest;
     private Vector3 velocity;
     private Vector3 aside;
@@ -36,8 +39,10 @@ public sealed class SteadyFigure : Component
 
     private bool IsOnHisFeet => Player.playerAnimator.State.Trigger is Moves.Run or Moves.Idle or Moves.KeeperIdle;
 
-    private bool IsInHuddle => Run.Get<MatchManager>() is { IsGoalScored: true } match
-        && match.isHomeGoalScored == Player.HomePlayer && match.Scorer != Player;
+    /// <summary>Whether his team is celebrating a goal in front of the camera.</summary>
+    private bool HasScored => match.IsGoalScored && match.isHomeGoalScored == Player.HomePlayer && !fade.Active && !match.joystick.Enabled;
+
+    protected override void OnCreate() => (match, fade) = (Run.Get<MatchManager>(), Run.Get<GamplayManager>().fadoutimage);
 
     protected override void OnEnable() => Array.Fill(past, new Vector3(float.MaxValue));
 
@@ -70,16 +75,23 @@ public sealed class SteadyFigure : Component
         foreach (var earlier in past)
             sum += earlier;
         var steady = sum / Cycle + travel * ((Cycle - 1f) / 2 / Cycle);
-        aside = isPlaced ? default : Maths.Approach(aside, IsInHuddle ? HuddlePlace : default, HuddleSpeed * Clock.Delta);
+        aside = isPlaced ? default : Maths.Approach(aside, HasScored && match.Scorer != Player ? HuddlePlace : default, HuddleSpeed * Clock.Delta);
         Node.LocalPosition = (steady + aside - position) / Player.Node.LocalScale.X;
         Turn(isPlaced ? 1 : TurnPerSecond * Clock.Delta);
     }
 
     private void Turn(float share)
     {
-        var runsAhead = IsOnHisFeet && !Player.IsGoalkeeper && velocity.Length() > FacesAheadAbove;
-        var way = runsAhead ? velocity : Vector3.Transform(Vector3.UnitZ, Player.Facing).Flat();
-        facing = Quaternion.Lerp(facing, Rotations.LookAlong(way), Maths.Saturate(share));
+        facing = Quaternion.Lerp(facing, Rotations.LookAlong(WayToFace().Flat()), Maths.Saturate(share));
         Player.ModelParent.LocalRotation = facing * Quaternion.Conjugate(Player.Facing);
+    }
+
+    private Vector3 WayToFace()
+    {
+        if (IsOnHisFeet && !Player.IsGoalkeeper && velocity.Length() > FacesAheadAbove)
+            return velocity;
+        if (HasScored && !match.isMoveCelebration && Camera.Main is { } camera)
+            return camera.Node.Position - Player.Position;
+        return Vector3.Transform(Vector3.UnitZ, Player.Facing);
     }
 }
