@@ -17,7 +17,8 @@ public sealed class MatchWatch(Driver driver)
 
     public static IReadOnlyList<string> Counts { get; } =
     [
-        "goals_for", "goals_against", "saves", "catches", "parries", "tips", "dives", "leaps", "throw_ins", "corners", "goal_kicks", "tackles",
+        "goals_for", "goals_against", "saves", "catches", "parries", "tips", "dives", "leaps",
+        "throw_ins", "corners", "goal_kicks", "tackles",
     ];
 
     public Tally Tally { get; } = new();

@@ -21,7 +21,8 @@ public static class Field
         var streak = model.Node.Add(new Trail { Width = 0.42f, Seconds = 0.17f });
         return model.Node.Tagged("ball")
             .Add(new BallController { Body = body, Coating = model.Coating, BallTextures = BallSkins.Textures })
-            .Having(new EveryFrame(() => streak.Color = Color.White.WithAlpha(0.5f * Maths.ShareOf(body.Velocity.Length(), StreakSpeed, 28))));
+            .Having(new EveryFrame(() =>
+                streak.Color = Color.White.WithAlpha(0.6f * Maths.ShareOf(body.Velocity.Length(), StreakSpeed, 28))));
     }
 
     /// <summary>A spot straight under the ball, which tells its height at a glance.</summary>

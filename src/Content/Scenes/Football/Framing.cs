@@ -48,7 +48,8 @@ public sealed class Framing : Component
 
         if (isCut)
             lead = leadVelocity = default;
-        lead = Maths.Spring(lead, Follow.positionID == CameraMode.Follow ? LeadWanted() : default, ref leadVelocity, LeadSeconds, Clock.Delta);
+        var wanted = Follow.positionID == CameraMode.Follow ? LeadWanted() : default;
+        lead = Maths.Spring(lead, wanted, ref leadVelocity, LeadSeconds, Clock.Delta);
         setBack = Maths.Blend(setBack, shot.SetBack, share);
         Node.Position = rig.Position + lead - rig.Forward * setBack;
 

@@ -54,7 +54,8 @@ public sealed partial class GamplayManager
         Dress(matchController.AwayTeamPlayers, CurrentAway_custume, CurrentAway_custume);
     }
 
-    public void UpdateHomeUniform() => UpdateUniformSelection(isHome: true, Prefs.GetIndex(PrefKeys.TournamentTeamID, TeamDataObjects.Count));
+    public void UpdateHomeUniform() =>
+        UpdateUniformSelection(isHome: true, Prefs.GetIndex(PrefKeys.TournamentTeamID, TeamDataObjects.Count));
 
     /// <summary>Shows one side in a team's jersey, with the skin and hair of its captain.</summary>
     public void UpdateUniformSelection(bool isHome, int selectedTeamID)

@@ -25,7 +25,8 @@ public sealed partial class GamplayManager
 
     private void ShowSides()
     {
-        guiManager.UpdateLabelText(HudLabel.MatchKind, IsTournamentMatch ? "Tournament Match" : IsPenaltyMatch ? "Penalty Match" : "Friendly Match");
+        var kind = IsTournamentMatch ? "Tournament Match" : IsPenaltyMatch ? "Penalty Match" : "Friendly Match";
+        guiManager.UpdateLabelText(HudLabel.MatchKind, kind);
         ShowSide(
             HomeSide,
             [HudLabel.VersusHomeName, HudLabel.ScoreboardHomeName, HudLabel.IntervalHomeName],

@@ -30,7 +30,8 @@ public sealed partial class GamplayManager
     {
         var prize = Prefs.GetInt(PrefKeys.StadiumPrize);
         Prefs.SetFlag(PrefKeys.DoublesLockState, true);
-        guiManager.CompletePanelQuickMatch.Show(HomeSide, Offline ? AwaySide with { Logo = dummyPlayer1Sprite } : AwaySide, HomeLead, prize);
+        var away = Offline ? AwaySide with { Logo = dummyPlayer1Sprite } : AwaySide;
+        guiManager.CompletePanelQuickMatch.Show(HomeSide, away, HomeLead, prize);
         if (HomeLead > 0)
             RewardWin(prize);
         else if (HomeLead < 0)

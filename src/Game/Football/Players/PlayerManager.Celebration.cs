@@ -7,8 +7,8 @@ public sealed partial class PlayerManager
     private bool IsRunningToCelebrate => matchController.isMoveCelebration && HomePlayer == matchController.isHomeGoalScored;
 
     /// <summary>The scorer makes for the celebration spot. His team runs to him, and then along with him.</summary>
-    private Vector3 CelebrationTarget => matchController.Scorer!.Position is var scorer && Vector3.Distance(scorer, Position) > HuddleDistance
-        ? scorer
+    private Vector3 CelebrationTarget => Vector3.Distance(matchController.Scorer!.Position, Position) > HuddleDistance
+        ? matchController.Scorer.Position
         : matchController.CelebrationSpot;
 
     /// <summary>The end of the scorer's flip, which lets the goal sequence go on.</summary>

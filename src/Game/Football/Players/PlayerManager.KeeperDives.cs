@@ -44,7 +44,8 @@ public sealed partial class PlayerManager
         var fromShooter = Position - matchController.LastPlayerTouch!.Position;
         var line = new Vector3(-fromShooter.Z, fromShooter.Y, fromShooter.X);
         var normal = Vector3.Cross(velocity, line);
-        if (velocity.Length() <= SlowestShot || normal.LengthSquared() <= Tolerance || MathF.Abs(Vector3.Dot(toKeeper, normal)) >= Tolerance)
+        var linesMeet = normal.LengthSquared() > Tolerance && MathF.Abs(Vector3.Dot(toKeeper, normal)) < Tolerance;
+        if (!linesMeet || velocity.Length() <= SlowestShot)
             return null;
 
         var seconds = Vector3.Dot(Vector3.Cross(toKeeper, line), normal) / normal.LengthSquared();
@@ -58,7 +59,7 @@ public sealed partial class PlayerManager
     {
         var isSmother = Vector3.Distance(Ball.Position.Flat(), Position) < SmotherDistance;
         var toHisLeft = (crossing.Z - Position.Z) * (HomePlayer ? 1 : -1);
-        var move = isSmother ? Moves.DiveRight : toHisLeft switch { > 0.5f => Moves.DiveLeft, < -0.5f => Moves.DiveRight, _ => Moves.JumpUp };
+        var move = isSmother || toHisLeft < -0.5f ? Moves.DiveRight : toHisLeft > 0.5f ? Moves.DiveLeft : Moves.JumpUp;
         DefenseHitPoint = isSmother ? Ball.Position.Flat() : crossing;
         playerAnimator.Fire(move);
         if (isSmother)

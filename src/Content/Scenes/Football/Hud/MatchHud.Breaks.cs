@@ -21,16 +21,16 @@ public sealed partial class MatchHud
             Ui.Card(Tone.Glass, 24).Sized(720, 270).At(Anchor.Centre, 0, 40).PoppingIn().With(
                 Ui.Card(Tone.Main, 16).Sized(300, 62).CentredAt(Anchor.Top).With(
                     Enter(HudLabel.IntervalTitle, Ui.Heading("", 42, Theme.Navy)).Inset(12, 2, 12, 4)),
-                Named(Enter(HudImage.IntervalHomeLogo, Ui.Picture(null)), Enter(HudLabel.IntervalHomeName, Ui.Heading("", 32)), isHome: true),
+                Named(HudImage.IntervalHomeLogo, HudLabel.IntervalHomeName, isHome: true),
                 ScoreBox(Enter(HudLabel.IntervalHomeGoals, Goals()), Enter(HudLabel.IntervalAwayGoals, Goals())).At(Anchor.Centre, 0, 10),
-                Named(Enter(HudImage.IntervalAwayLogo, Ui.Picture(null)), Enter(HudLabel.IntervalAwayName, Ui.Heading("", 32)), isHome: false),
+                Named(HudImage.IntervalAwayLogo, HudLabel.IntervalAwayName, isHome: false),
                 Enter(HudObject.PenaltyScore, penalties),
                 GameTitle(16).Sized(200, 22).At(Anchor.Bottom, 0, 10)),
             Enter(HudObject.SecondHalfControl, secondHalf)));
 
-        static Node Named(Image logo, Label name, bool isHome) => Ui.Group().Sized(220, 190).At(Anchor.Centre, isHome ? -232 : 232, -4).With(
-            Portrait(logo, isHome, 136).At(Anchor.Top),
-            name.FullWidth(42).At(Anchor.Bottom));
+        Node Named(HudImage logo, HudLabel name, bool isHome) => Ui.Group().Sized(220, 190).At(Anchor.Centre, isHome ? -232 : 232, -4).With(
+            Portrait(Enter(logo, Ui.Picture(null)), isHome, 136).At(Anchor.Top),
+            Enter(name, Ui.Heading("", 32)).FullWidth(42).At(Anchor.Bottom));
     }
 
     /// <summary>The right edge is left to the banners.</summary>
@@ -44,7 +44,8 @@ public sealed partial class MatchHud
             KeyLine(2, "J", "Pass", "Change player"),
             KeyLine(3, "K", "Shoot", "Tackle"),
             KeyLine(4, "L", "Run", "Press")),
-        Ui.Button("QUIT", Tone.Quiet, Icon.Home).Sized(200, 62).At(Anchor.BottomLeft, 32, 38).OnClick(() => Director.LoadScene(SceneNumbers.Menu)),
+        Ui.Button("QUIT", Tone.Quiet, Icon.Home).Sized(200, 62).At(Anchor.BottomLeft, 32, 38)
+            .OnClick(() => Director.LoadScene(SceneNumbers.Menu)),
         Ui.Button("RESUME", Tone.Main, Icon.Play).Sized(320, 62).At(Anchor.BottomRight, -32, 38).Keyed(Key.Escape, Key.Enter)
             .OnClick(match.ButtonUnpauseClick),
         GameTitle(16).Sized(200, 22).At(Anchor.Bottom, 0, 8)));

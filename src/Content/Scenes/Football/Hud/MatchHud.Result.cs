@@ -12,7 +12,8 @@ public sealed partial class MatchHud
         var reply = Ui.Card(Tone.Light, 18).Sized(230, 52).At(Anchor.Centre, 330, -178).Inactive().PoppingIn()
             .With(Ui.Text("", 21, Theme.Navy).Inset(12, 4, 12, 4));
         var rematch = Ui.Button("REMATCH", Tone.Blue, Icon.Refresh).Sized(230, 62).Keyed(Key.R).OnClick(() => Registry.CallRematch());
-        var career = Ui.Button("CAREER", Tone.Violet, Icon.StairsUp).Sized(230, 62).OnClick(() => Director.ContinueCareer(SceneNumbers.Menu));
+        var career = Ui.Button("CAREER", Tone.Violet, Icon.StairsUp).Sized(230, 62)
+            .OnClick(() => Director.ContinueCareer(SceneNumbers.Menu));
         career.Node.Active = CareerManager.IsCareer;
 
         var verdict = Ui.Heading("", 76).Outlined().Sized(640, 90).At(Anchor.Centre, 0, 256).SlidingIn(0, 40);

@@ -11,7 +11,8 @@ public static class TeamArt
     {
         sketch.Path(ShirtOutline, Ink.Stroke(Theme.Navy, 6));
         sketch.Path(ShirtOutline, costume.Shirt);
-        sketch.Clipped(ShirtOutline, shirt => shirt.Within(24, 10, 52, 83, front => Costume.PaintPattern(front, costume.Pattern, costume.Trim)));
+        sketch.Clipped(ShirtOutline, shirt =>
+            shirt.Within(24, 10, 52, 83, front => Costume.PaintPattern(front, costume.Pattern, costume.Trim)));
         sketch.Path("M34 11Q50 23 66 11", Ink.Stroke(costume.Trim, 4));
         sketch.Path(ShirtOutline, Ink.Stroke(Color.White, 1.5f));
     }));
@@ -66,7 +67,8 @@ public static class TeamArt
         sketch.ClipRound(0, 0, sketch.Width, sketch.Height, 12);
         for (var stripe = 0; stripe < 12; stripe++)
             sketch.Rect(stripe * sketch.Width / 12, 0, sketch.Width, sketch.Height, Color.Rgb(stripe % 2 == 0 ? 0x2F8F3Cu : 0x2A8236u));
-        sketch.Within(10, 10, sketch.Width - 20, sketch.Height - 20, pitch => PaintLines(pitch, Ink.Stroke(Color.White.WithAlpha(0.7f), 0.4f)));
+        sketch.Within(10, 10, sketch.Width - 20, sketch.Height - 20, pitch =>
+            PaintLines(pitch, Ink.Stroke(Color.White.WithAlpha(0.7f), 0.4f)));
     });
 
     public static PaintedSprite Shirt(Costume costume) => Shirts[costume];

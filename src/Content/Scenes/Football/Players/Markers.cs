@@ -25,5 +25,6 @@ public static class Markers
 
     private static Node Ring(Color color) => new Node("Ring").At(0, Ground, 0).Inactive().Having(Decal(RingMesh, color));
 
-    private static Model Decal(Mesh mesh, Color color) => new(mesh, new Coating { Color = color, Blending = Blending.Alpha, IsUnlit = true });
+    private static Model Decal(Mesh mesh, Color color) =>
+        new(mesh, new Coating { Color = color, Blending = Blending.Alpha, IsUnlit = true });
 }

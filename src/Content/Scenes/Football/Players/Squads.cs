@@ -26,21 +26,28 @@ public static class Squads
 
     public static Node Records() => new Node("Teams").With(Costume.All.Select(Team));
 
-    private static Palette KeeperKit(Color shirt) =>
-        new([.. new Costume("Keeper", shirt, Theme.Navy, Theme.Navy, shirt, ShirtPattern.Plain).Palette(1).Colors, ((int)Slot.Hands, Color.White)])
-        { Pattern = Costume.All[1].Palette(1).Pattern };
+    private static Palette KeeperKit(Color shirt)
+    {
+        var kit = new Costume("Keeper", shirt, Theme.Navy, Theme.Navy, shirt, ShirtPattern.Plain).Palette(ShirtNumbers[0]);
+        return kit with { Colors = [.. kit.Colors, ((int)Slot.Hands, Color.White)] };
+    }
 
     private static TeamDataObject Team(Costume costume, int kit)
     {
         var dice = new Dice(kit + 40);
-        return new Node(costume.Name).With(ShirtNumbers.Select(Player))
-            .Add(new TeamDataObject { TeamJerseyHomeSprite = costume.Palette(), TeamJerseyAwaySprite = Shoes[kit], PlayerCaptainID = Captain });
+        return new Node(costume.Name).With(ShirtNumbers.Select(Player)).Add(new TeamDataObject
+        {
+            TeamJerseyHomeSprite = costume.Palette(),
+            TeamJerseyAwaySprite = Shoes[kit],
+            PlayerCaptainID = Captain,
+        });
 
         PlayerDataObject Player(int number)
         {
             var skin = dice.Index(Skins.Count);
             var hair = dice.Index(skin < FairSkins ? HairColors.Count : 2);
-            return new Node($"Number {number}").Add(new PlayerDataObject { PlayerNumber = number, PlayerSkinColor = skin, PlayerHairColor = hair });
+            return new Node($"Number {number}")
+                .Add(new PlayerDataObject { PlayerNumber = number, PlayerSkinColor = skin, PlayerHairColor = hair });
         }
     }
 }

@@ -75,7 +75,8 @@ public sealed class SteadyFigure : Component
         foreach (var earlier in past)
             sum += earlier;
         var steady = sum / Cycle + travel * ((Cycle - 1f) / 2 / Cycle);
-        aside = isPlaced ? default : Maths.Approach(aside, HasScored && match.Scorer != Player ? HuddlePlace : default, HuddleSpeed * Clock.Delta);
+        var place = HasScored && match.Scorer != Player ? HuddlePlace : default;
+        aside = isPlaced ? default : Maths.Approach(aside, place, HuddleSpeed * Clock.Delta);
         Node.LocalPosition = (steady + aside - position) / Player.Node.LocalScale.X;
         Turn(isPlaced ? 1 : TurnPerSecond * Clock.Delta);
     }
