@@ -6,8 +6,8 @@ namespace Homeground.Content.Scenes.Football.Players;
 public sealed record Role(Vector2 KickOff, Vector2 Defence, Vector2 Attack);
 
 /// <summary>
-/// Three at the back, four in midfield and three up front. The rules give 1 the kick-offs, throw-ins and corners, throw the
-/// ball out to 1 to 4, and pass to 5 to 10; set pieces go to 5 to 7.
+/// Four at the back, with 6 and 7 as wing-backs, three in midfield and three up front. The rules give 1 the kick-offs,
+/// throw-ins and corners, throw the ball out to 1 to 4, and pass to 5 to 10. Nobody stands in a goal kick's way to 5.
 /// </summary>
 public static class Formation
 {
@@ -18,13 +18,13 @@ public static class Formation
     [
         // A keeper who holds the ball walks to his defending point, which must keep his throwing arm out of the net.
         new(KickOff: new(-46, 0), Defence: new(-40, 0), Attack: new(-38.5f, 0)),
-        new(KickOff: new(-13, 2), Defence: new(-18, 0), Attack: new(-4, 2)),
-        new(KickOff: new(-29, -12), Defence: new(-28, -11), Attack: new(-16, -14)),
-        new(KickOff: new(-29, 12), Defence: new(-28, 11), Attack: new(-16, 14)),
-        new(KickOff: new(-32, 0), Defence: new(-31, 0), Attack: new(-22, 0)),
-        new(KickOff: new(-20, -3), Defence: new(-8, 0), Attack: new(13, 0)),
-        new(KickOff: new(-14, -13), Defence: new(-13, -16), Attack: new(20, -15)),
-        new(KickOff: new(-14, 14), Defence: new(-13, 16), Attack: new(20, 15)),
+        new(KickOff: new(-13, 4), Defence: new(-19, 7), Attack: new(-2, 6)),
+        new(KickOff: new(-30, -8), Defence: new(-30, -7.5f), Attack: new(-21, -9)),
+        new(KickOff: new(-30, 8), Defence: new(-30, 7.5f), Attack: new(-21, 9)),
+        new(KickOff: new(-21, -6), Defence: new(-19, -7), Attack: new(-6, -8)),
+        new(KickOff: new(-14, -5), Defence: new(-7, 0), Attack: new(13, 0)),
+        new(KickOff: new(-19, -18), Defence: new(-21, -19), Attack: new(18, -17)),
+        new(KickOff: new(-19, 18), Defence: new(-21, 19), Attack: new(18, 17)),
         new(KickOff: new(-3, -19), Defence: new(4, -15), Attack: new(32, -11)),
         new(KickOff: new(-3, 19), Defence: new(4, 15), Attack: new(32, 11)),
         new(KickOff: new(-8.5f, -3), Defence: new(11, 0), Attack: new(28, 0)),
