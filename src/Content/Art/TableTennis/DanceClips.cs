@@ -12,7 +12,8 @@ public static class DanceClips
         KeyPoses.Alternating("Disco", 1.5f,
             Loose with
             {
-                Shift = new(0.07f, 0), Hips = new(Tilt: -8), Back = new(Tilt: 8), RightArm = new(14, 148, 4), LeftArm = new(-12, 44, 92, 70),
+                Shift = new(0.07f, 0), Hips = new(Tilt: -8), Back = new(Tilt: 8),
+                RightArm = new(14, 148, 4), LeftArm = new(-12, 44, 92, 70),
             },
             Low with { Arms = new(34, 8, 70, 50) }),
         KeyPoses.Alternating("Twist", 0.7f,
