@@ -6,6 +6,9 @@ public interface IPlayable
     /// <summary>Its name on the command line.</summary>
     string Name { get; }
 
+    /// <summary>The playing time after which a soak run takes a match for stuck.</summary>
+    float LongestSeconds => 45 * 60;
+
     /// <summary>How match number <paramref name="match"/> of a soak run begins.</summary>
     Launch Launch(int match);
 

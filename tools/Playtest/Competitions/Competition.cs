@@ -5,6 +5,8 @@ public abstract class Competition : IPlayable
 {
     public abstract string Name { get; }
 
+    public float LongestSeconds => 3 * 60 * 60;
+
     public Launch Launch(int match) => CompetitionBot.Launch(match % 2 == 0 ? Sport.Football : Sport.TableTennis);
 
     public abstract IBot CreateBot(Driver driver, bool isIdle);

@@ -3,8 +3,6 @@ namespace Homeground.Playtest.Verbs;
 /// <summary>Plays many whole matches side by side, each in a run of its own.</summary>
 public static class Soak
 {
-    private const float LongestMatchSeconds = 45 * 60;
-
     public static Report Run(IPlayable game, int matches, int seed, bool isIdle = false)
     {
         var bots = Enumerable.Range(0, matches).AsParallel().AsOrdered().Select(match => Play(game, match, seed + match, isIdle)).ToList();
@@ -30,7 +28,7 @@ public static class Soak
         {
             using var driver = new Driver(game.Launch(match), seed);
             var bot = game.CreateBot(driver, isIdle);
-            driver.WaitUntil(() => bot.IsFinished, LongestMatchSeconds, bot);
+            driver.WaitUntil(() => bot.IsFinished, game.LongestSeconds, bot);
             return new Outcome(bot.HasWon, bot.Tally);
         }
         catch (PlaytestException error)
