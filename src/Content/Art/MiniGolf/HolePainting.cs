@@ -76,6 +76,8 @@ public static class HolePainting
     private static List<Vector2> PaintPatches(Sketch sketch, HolePlan plan, string kind, Color rim, Color fill)
     {
         var places = plan.PlacesOf(kind).ToHashSet();
+        // A patch runs on under a bumper that stands in it.
+        places.UnionWith([.. plan.PlacesOf(_Tile.Bumper).Where(bumper => places.Count(place => (place - bumper).Length() <= 1) >= 3)]);
         Vector2[] reaches = [new(0, 0), new(1, 0), new(0, -1), new(1, -1)];
         var blocks = places.SelectMany(place => reaches
             .Where(reach => reaches.All(part => places.Contains(place + reach * Vector2.Abs(part))))
