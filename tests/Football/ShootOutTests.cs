@@ -48,6 +48,16 @@ public sealed class ShootOutTests
     }
 
     [Fact]
+    public void The_run_up_brings_the_strike_to_when_the_keeper_dives()
+    {
+        using var driver = AtTheFirstKick(out var match);
+        var began = driver.Run.Clock.Time;
+        driver.Press(Key.K);
+        driver.WaitUntil(() => match.Ball.Velocity.Length() > 20);
+        Assert.InRange(driver.Run.Clock.Time - began, 1, 1.2);
+    }
+
+    [Fact]
     public void A_miss_starts_no_restart_and_a_ball_that_goes_in_afterwards_counts_for_nobody()
     {
         using var driver = AtTheFirstKick(out var match);
