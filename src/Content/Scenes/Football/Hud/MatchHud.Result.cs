@@ -9,8 +9,11 @@ public sealed partial class MatchHud
     {
         var (home, away) = (ResultCard(isHome: true), ResultCard(isHome: false));
         var tie = Ui.Badge("MATCH TIE", Tone.Blue, 130).At(Anchor.Centre, 0, -40).Inactive();
-        var reply = Ui.Card(Tone.Light, 18).Sized(230, 52).At(Anchor.Centre, 330, -178).Inactive().PoppingIn()
-            .With(Ui.Text("", 21, Theme.Navy).Inset(12, 4, 12, 4));
+
+        // A yes brings the loading screen with it, and must still be read.
+        var reply = Ui.Layer("Reply", UiOrder.Loading + 1).Inactive().With(
+            Ui.Card(Tone.Light, 18).Sized(230, 52).At(Anchor.Centre, 360, -178).PoppingIn()
+                .With(Ui.Text("", 21, Theme.Navy).Inset(12, 4, 12, 4)));
         var rematch = Ui.Button("REMATCH", Tone.Blue, Icon.Refresh).Sized(230, 62).Keyed(Key.R).OnClick(() => Registry.CallRematch());
         var career = Ui.Button("CAREER", Tone.Violet, Icon.StairsUp).Sized(230, 62)
             .OnClick(() => Director.ContinueCareer(SceneNumbers.Menu));
