@@ -8,14 +8,14 @@ public static class MenuSet
 {
     /// <summary>The ground is built for footballers who are larger than life.</summary>
     private const float GroundScale = 1 / 1.4f;
-    private const float GroundYaw = -101;
+    private const float GroundYaw = -98;
     private const float ShareClosedPerTick = 0.09f;
 
     /// <summary>Where on the pitch the character stands.</summary>
-    private static readonly Vector3 Spot = new(14, 0, -3);
+    private static readonly Vector3 Spot = new(-6, 0, -4);
 
     private static readonly Shot Home = new(new(0.78f, 0.8f, -3.9f), new(0.78f, 0.93f, 0));
-    private static readonly Shot WholeLook = new(new(1.06f, 1, -3.7f), new(1.06f, 0.98f, 0));
+    private static readonly Shot WholeLook = new(new(1.06f, 0.9f, -3.85f), new(1.06f, 0.9f, 0));
     private static readonly Shot Face = new(new(1.5f, 1.3f, -1.35f), new(0.5f, 1.46f, 0.32f));
 
     /// <summary>A veil behind the character, thickest over the crowd, which sets both it and the menu off from the stands.</summary>
