@@ -6,6 +6,8 @@ namespace Homeground.Desktop;
 /// <summary>The folder of saves, settings and the log, held by one copy of the game at a time.</summary>
 public sealed class DataFolder : IDisposable
 {
+    public const string LogName = "homeground.log";
+
     private readonly string path;
     private readonly FileStream? claim;
 
@@ -17,7 +19,7 @@ public sealed class DataFolder : IDisposable
 
         this.path = path;
         claim = Claim(path);
-        Log = new FileLog(Path.Combine(path, "homeground.log"), TimeProvider.System);
+        Log = new FileLog(Path.Combine(path, LogName), TimeProvider.System);
         Files = new DiskFiles(path, Log);
     }
 

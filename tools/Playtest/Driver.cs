@@ -10,10 +10,11 @@ public sealed partial class Driver : IDisposable
     /// <param name="launch">How the game begins.</param>
     /// <param name="seed">The seed of its random numbers.</param>
     /// <param name="earlier">A driver whose saves and calendar this one takes over, as a restart of the game does.</param>
-    public Driver(Launch launch, int seed = 1, Driver? earlier = null)
+    /// <param name="files">The saves to begin with, if there is no earlier driver.</param>
+    public Driver(Launch launch, int seed = 1, Driver? earlier = null, MemoryFiles? files = null)
     {
         earlier?.Dispose();
-        Files = earlier?.Files ?? new MemoryFiles();
+        Files = earlier?.Files ?? files ?? new MemoryFiles();
         Calendar = earlier?.Calendar ?? new FakeTimeProvider(new DateTimeOffset(2026, 3, 2, 12, 0, 0, TimeSpan.Zero));
         Run = launch.Start(new RunOptions { Seed = seed, Files = Files, Time = Calendar, Log = Log, Device = Device });
         Tick();
@@ -37,6 +38,9 @@ public sealed partial class Driver : IDisposable
 
     public Scene Scene => Run.Scenes.Active;
 
+    /// <summary>The scene and what can be clicked in it, for a message.</summary>
+    public string Whereabouts => $"{Scene.Name}, with these in reach: {string.Join(", ", Reachable.Select(control => control.Node.Name))}";
+
     public void Tick(int ticks = 1)
     {
         for (var i = 0; i < ticks; i++)
@@ -56,9 +60,7 @@ public sealed partial class Driver : IDisposable
         for (var ticks = 0; !condition(); ticks++)
         {
             if (ticks > mostSeconds * Clock.TicksPerSecond)
-                throw new PlaytestException(
-                    $"Waited {mostSeconds} s in vain for {what} in {Scene.Name}, "
-                    + $"with these in reach: {string.Join(", ", Reachable.Select(control => control.Node.Name))}.");
+                throw new PlaytestException($"Waited {mostSeconds} s in vain for {what} in {Whereabouts}.");
             bot?.Act();
             Tick();
         }

@@ -2,6 +2,7 @@ using System.CommandLine;
 using System.Text.Json;
 using Homeground.Desktop;
 using Homeground.Playtest;
+using Homeground.Playtest.Endurance;
 using Homeground.Playtest.Verbs;
 
 var games = Discovery.All<IPlayable>().ToDictionary(playable => playable.Name);
@@ -18,9 +19,11 @@ soak.SetAction(args =>
 var minutes = new Option<double>("--minutes") { DefaultValueFactory = _ => 5 };
 var scene = new Option<string>("--scene") { DefaultValueFactory = _ => Entrances.Default }.AcceptOnlyFromAmong([.. Entrances.Names]);
 var sport = new Option<Sport>("--sport");
-var monkey = new Command("monkey", "Clicks, drags and types at random, headless.") { minutes, seed, scene, sport };
+var profile = new Option<Profile>("--profile") { Description = "The saves to begin with." };
+var seeds = new Option<int>("--seeds") { Description = "How many seeds to run, from --seed on.", DefaultValueFactory = _ => 1 };
+var monkey = new Command("monkey", "Clicks, drags and types at random, headless.") { minutes, seed, seeds, scene, sport, profile };
 monkey.SetAction(args => Print(Monkey.Run(new Launch { Scene = args.GetRequiredValue(scene), Sport = args.GetValue(sport) },
-    args.GetValue(minutes), args.GetValue(seed))));
+    args.GetValue(profile), args.GetValue(minutes), args.GetValue(seed), args.GetValue(seeds))));
 
 var folder = new Argument<string>("dir");
 var only = new Option<string?>("--only") { Description = "Walks only the legs whose names contain this." };
@@ -33,7 +36,15 @@ bench.SetAction(args => Print(args.GetValue(draw)
     ? Bench.Drawing(games[args.GetRequiredValue(game)], args.GetValue(seed), args.GetValue(size))
     : Bench.Ticks(games[args.GetRequiredValue(game)], args.GetValue(seed))));
 
-return new RootCommand("Homeground's playtests. Each ends with one line of JSON.") { soak, monkey, tour, bench }.Parse(args).Invoke();
+var marathon = new Command("marathon", "Plays many matches in one run of the real window, and looks for leaks.") { matches, seed, size };
+marathon.SetAction(args => Print(Marathon.Run(args.GetValue(matches), args.GetValue(seed), args.GetValue(size))));
+
+var kills = new Option<int>("--kills") { DefaultValueFactory = _ => 100 };
+var saves = new Command("saves", "Kills the real program while it saves, and starts it on damaged saves.") { kills, seed };
+saves.SetAction(args => Print(Saves.Run(args.GetValue(kills), args.GetValue(seed))));
+
+return new RootCommand("Homeground's playtests. Each ends with one line of JSON.") { soak, monkey, tour, bench, marathon, saves }
+    .Parse(args).Invoke();
 
 static int Print(Report report)
 {

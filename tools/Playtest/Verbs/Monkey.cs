@@ -1,65 +1,129 @@
+using Homeground.Playtest.Endurance;
 using Homeground.Playtest.Services;
+using Homeground.Stage.Storage;
 
 namespace Homeground.Playtest.Verbs;
 
-/// <summary>Clicks, drags and types at random, mostly on what can be clicked.</summary>
-public static class Monkey
+/// <summary>
+/// Random input in spells of some minutes, with the network and the focus coming and going. After each spell there must be a
+/// way home, and now and then the game is then started again on its saves.
+/// </summary>
+public sealed class Monkey
 {
-    private static readonly Key[] Keys = [.. Enum.GetValues<Key>(), Key.Enter, Key.Enter, Key.Escape, Key.Escape, Key.Space, Key.J, Key.K];
+    private const float LongestSpellSeconds = 360;
+    private const float LongestStandInSeconds = 400;
 
-    public static Report Run(Launch launch, double minutes, int seed)
+    private readonly SwitchedNetwork network = new();
+    private readonly HashSet<string> scenes = [];
+    private readonly HashSet<string> covered = [];
+    private readonly HashSet<string> faults = [];
+    private readonly List<float> waysHome = [];
+    private readonly Launch launch;
+    private readonly int seed;
+    private readonly Dice dice;
+    private Driver driver;
+    private long ticks;
+    private int errors;
+
+    private Monkey(Launch launch, Profile profile, int seed)
     {
-        using var driver = new Driver(launch, seed) { ClosesAds = false };
-        var dice = new Dice(seed);
-        var scenes = new SortedSet<string>(StringComparer.Ordinal);
-        var covered = new HashSet<string>();
-        var errors = 0;
-        while (driver.Run.Clock.RealTime < minutes * 60)
-        {
-            try
-            {
-                scenes.Add(driver.Scene.Name);
-                Act(driver, dice);
-                driver.Tick(dice.Roll(1, 40));
-                foreach (var cover in BannerAudit.Covered(driver.Run).Where(covered.Add))
-                    Console.Error.WriteLine($"At {driver.Run.Clock.RealTime:F1} s: {cover}");
-            }
-            catch (PlaytestException error)
-            {
-                if (++errors <= 5)
-                    Console.Error.WriteLine($"At {driver.Run.Clock.RealTime:F1} s: {error.Message}");
-            }
-        }
-        return new Report { ["errors"] = errors, ["covered_by_banners"] = covered.Count, ["scenes"] = scenes };
+        (this.seed, dice) = (seed, new Dice(seed));
+        this.launch = network.On(launch with { Prepare = launch.Prepare + (run => BalanceWatch.Guard(run.Prefs)) });
+        var files = new MemoryFiles();
+        if (profile == Profile.Extreme)
+            ExtremeProfile.Store(files, dice);
+        var first = profile == Profile.Advanced
+            ? this.launch with { Prepare = (run => AdvancedProfile.Store(run, dice)) + this.launch.Prepare }
+            : this.launch;
+        driver = Follow(new Driver(first, seed, files: files));
     }
 
-    private static void Act(Driver driver, Dice dice)
+    private double Seconds => (double)ticks / Clock.TicksPerSecond;
+
+    /// <summary>Lets one monkey loose for each of some consecutive seeds, side by side.</summary>
+    public static Report Run(Launch launch, Profile profile, double minutes, int firstSeed, int seeds = 1)
     {
-        switch (dice.Index(10))
+        var monkeys = Enumerable.Range(firstSeed, seeds).AsParallel().Select(seed => new Monkey(launch, profile, seed).Play(minutes)).ToList();
+        return new Report
         {
-            case < 4 when driver.Reachable.ToList() is { Count: > 0 } controls:
-                var point = dice.Pick(controls).Box.ScreenCentre;
-                for (var clicks = dice.Chance(0.2f) ? 2 : 1; clicks > 0; clicks--)
-                    driver.Tap(point);
-                break;
-            case < 5:
-                driver.Tap(Anywhere());
-                break;
-            case 5:
-                driver.Drag(Anywhere(), Anywhere(), dice.Roll(2, 20));
-                break;
-            case 6:
-                driver.Hold(dice.Pick([Key.W, Key.A, Key.S, Key.D, Key.L]), dice.Chance(0.5f));
-                break;
-            case 7:
-                driver.Wheel(Anywhere(), dice.Roll(-4, 4));
-                driver.Type(dice.Pick(["a", " ", "Zoë", "<b>", "名前", "🙂"]));
-                break;
-            default:
-                driver.Tap(dice.Pick(Keys));
-                break;
+            ["errors"] = monkeys.Sum(monkey => monkey.errors),
+            ["covered_by_banners"] = monkeys.SelectMany(monkey => monkey.covered).Distinct().Count(),
+            ["ways_home"] = monkeys.Sum(monkey => monkey.waysHome.Count),
+            ["longest_way_home_s"] = Math.Round(monkeys.SelectMany(monkey => monkey.waysHome).DefaultIfEmpty().Max()),
+            ["scenes"] = new SortedSet<string>(monkeys.SelectMany(monkey => monkey.scenes), StringComparer.Ordinal),
+        };
+    }
+
+    private Monkey Play(double minutes)
+    {
+        while (Seconds < minutes * 60)
+        {
+            var end = Math.Min(minutes * 60, Seconds + dice.Between(5, LongestSpellSeconds));
+            while (Seconds < end)
+                Try(Act);
+            Try(GoHome);
+            if (dice.Chance(0.5f))
+                Try(Restart);
         }
 
-        Vector2 Anywhere() => driver.Run.Display.Size * new Vector2(dice.Between(0, 1), dice.Between(0, 1));
+        driver.Dispose();
+        return this;
     }
+
+    private void Act()
+    {
+        scenes.Add(driver.Scene.Name);
+        if (dice.Chance(network.IsReachable ? 0.001f : 0.03f))
+            network.IsReachable = !network.IsReachable;
+        if (dice.Chance(0.003f))
+            GoAwayAndReturn();
+
+        // Random input alone leaves nearly every match early, and would never see a win.
+        if (dice.Chance(0.01f))
+            StandIn.Play(driver, dice.Between(5, LongestStandInSeconds));
+        RandomInput.Post(driver, dice);
+        driver.Tick(dice.Roll(1, 40));
+        foreach (var cover in BannerAudit.Covered(driver.Run).Where(covered.Add))
+            Tell(cover);
+    }
+
+    private void GoAwayAndReturn()
+    {
+        driver.Run.SetFocus(false);
+        driver.Calendar.Advance(TimeSpan.FromMinutes(dice.Pick([0.1, 5, 300, 3000])));
+        driver.Run.SetFocus(true);
+    }
+
+    private void GoHome()
+    {
+        network.IsReachable = true;
+        waysHome.Add(WayHome.Find(driver));
+    }
+
+    private void Restart() => driver = Follow(new Driver(launch, dice.Index(int.MaxValue), driver));
+
+    private Driver Follow(Driver started)
+    {
+        started.ClosesAds = false;
+        started.Ticked += () => ticks++;
+        return started;
+    }
+
+    private void Try(Action step)
+    {
+        try
+        {
+            step();
+        }
+        catch (Exception error)
+        {
+            // Counted as a tick, so that a fault in every tick cannot keep the run from ending.
+            (errors, ticks) = (errors + 1, ticks + 1);
+            var fault = error is PlaytestException ? error.Message : $"{error}";
+            if (faults.Add(fault))
+                Tell(fault);
+        }
+    }
+
+    private void Tell(string what) => Console.Error.WriteLine($"Seed {seed} at {Seconds:F1} s: {what}");
 }

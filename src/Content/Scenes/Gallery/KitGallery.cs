@@ -37,7 +37,9 @@ public static class KitGallery
                 Ui.Tab("FACES").OnClick(() => Show(new(2.2f, 1.7f, -0.6f), new(2.2f, 1.5f, 2.2f), "idle", 172)),
                 Ui.Tab("RUNNING").OnClick(() => Show(new(0, 1.5f, -4.6f), new(0, 0.95f, 0), "run", 110)),
                 Ui.Tab("BACKS").OnClick(() => Show(new(0, 1.5f, -4.6f), new(0, 0.95f, 0), "walk", 20)),
-                Ui.Tab("WIDGETS").OnClick(() => widgets.Node.Active = true))));
+                Ui.Tab("WIDGETS").OnClick(() => widgets.Node.Active = true))),
+            Ui.Layer("Exit", UiOrder.Hud).With(Ui.IconButton("Home", Icon.Home).At(Anchor.TopLeft, 24, -20).Keyed(Key.Escape)
+                .OnClick(() => Run.Current.Scenes.Load(SceneNumbers.Menu))));
         camera.At(0, 1.5f, -4.6f).Facing(new(0, 0.95f, 0));
 
         void Show(Vector3 eye, Vector3 target, string trigger, float yaw)

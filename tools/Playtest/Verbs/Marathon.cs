@@ -1,0 +1,113 @@
+using Homeground.Desktop.Rendering;
+using Homeground.Desktop.Windowing;
+using Homeground.Game.Shell.Stadiums;
+using Homeground.Playtest.Competitions;
+using Homeground.Playtest.Endurance;
+using Homeground.Playtest.Shell;
+
+namespace Homeground.Playtest.Verbs;
+
+/// <summary>
+/// Plays match after match in one run of the real window, the two sports in turn and from stadium to stadium, and compares
+/// what is held early and late. It measures on the home screen, once the caches have let go of the match.
+/// </summary>
+public sealed class Marathon : IDisposable
+{
+    /// <summary>By then each sport has been played in each of its settings, whose art is made once and kept.</summary>
+    private const int WarmUpMatches = 10;
+    private const int TicksBetweenPictures = 120;
+    private const int PicturesAtRest = 1000;
+    private const float LongestMatchSeconds = 45 * 60;
+
+    /// <summary>The slack for what differs from match to match: the rivals' portraits, the log, the allocator's mood.</summary>
+    private const double MostGrowth = 1.15;
+
+    private readonly GameWindow window;
+    private readonly Presenter presenter;
+    private readonly Driver driver;
+    private int pictures;
+
+    private Marathon(WindowSize size, int seed)
+    {
+        window = new GameWindow(size);
+        presenter = new Presenter(window);
+        var launch = CompetitionBot.Launch(Sport.Football);
+        driver = new Driver(launch with { Prepare = launch.Prepare + (run => run.Prefs.SetInt(PrefKeys.Fans, 1_000_000)) }, seed);
+        driver.Ticked += () =>
+        {
+            if (driver.Run.Clock.Frame % TicksBetweenPictures == 0)
+                Draw();
+        };
+    }
+
+    public static Report Run(int matches, int seed, WindowSize size)
+    {
+        using var marathon = new Marathon(size, seed);
+        var warmUp = Math.Min(WarmUpMatches, matches);
+        marathon.Play(0, warmUp);
+        var early = marathon.Measure();
+        marathon.Play(warmUp, matches);
+        var late = marathon.Measure();
+        return new Report
+        {
+            ["errors"] = early.Zip(late).Count(pair => pair.Second.Value > pair.First.Value * MostGrowth),
+            ["matches"] = matches,
+            ["pictures"] = marathon.pictures,
+            ["early"] = early,
+            ["late"] = late,
+        };
+    }
+
+    public void Dispose()
+    {
+        driver.Dispose();
+        presenter.Dispose();
+        window.Dispose();
+    }
+
+    private void Play(int first, int end)
+    {
+        for (var match = first; match < end; match++)
+        {
+            driver.Prefs.SetInt(PrefKeys.Coins, 1_000_000);
+            driver.Prefs.SetInt(PrefKeys.StadiumIndex, match / 2 % Stadium.Count);
+            driver.AwaitMenu();
+            foreach (var button in new[] { match % 2 == 0 ? "FOOTBALL" : "TABLE TENNIS", "PLAY", "QUICK MATCH", "PLAY", "NOT NOW" })
+                driver.Click(button);
+            driver.WaitUntil(() => driver.Scene.Number == SceneNumbers.Match, mostSeconds: 60);
+            driver.Tick(2);
+            if (!StandIn.Play(driver, LongestMatchSeconds))
+                throw new PlaytestException($"Match {match} does not end, in {driver.Whereabouts}.");
+            driver.Wait(5);
+            WayHome.Find(driver);
+            Console.Error.WriteLine($"TEMP {match} st {driver.Prefs.GetInt(PrefKeys.StadiumIndex)} gpu {presenter.GpuObjects} heap {GC.GetTotalMemory(true) >> 10} rss {Environment.WorkingSet >> 20} pics {pictures}");
+        }
+    }
+
+    private OrderedDictionary<string, double> Measure()
+    {
+        for (var i = 0; i < PicturesAtRest; i++)
+        {
+            driver.Tick();
+            Draw();
+        }
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        return new()
+        {
+            ["gpu_objects"] = presenter.GpuObjects,
+            ["heap_mb"] = Math.Round(GC.GetTotalMemory(forceFullCollection: true) / (double)(1 << 20), 1),
+            ["rss_mb"] = Environment.WorkingSet >> 20,
+        };
+    }
+
+    private void Draw()
+    {
+        window.Pump(driver.Run);
+        presenter.Draw(driver.Run, 1);
+        window.Swap();
+        pictures++;
+    }
+}
