@@ -12,6 +12,7 @@ public sealed class Monkey
 {
     private const float LongestSpellSeconds = 360;
     private const float LongestStandInSeconds = 400;
+    private const int ClicksTold = 8;
 
     private readonly SwitchedNetwork network = new();
     private readonly HashSet<string> scenes = [];
@@ -22,6 +23,7 @@ public sealed class Monkey
     private readonly int seed;
     private readonly Dice dice;
     private Driver driver;
+    private string[] lastClicks = [];
     private long ticks;
     private int errors;
 
@@ -106,6 +108,7 @@ public sealed class Monkey
     {
         started.ClosesAds = false;
         started.Ticked += () => ticks++;
+        started.Run.Ui.Clicked += button => lastClicks = [.. lastClicks.TakeLast(ClicksTold - 1), button.Node.Name];
         return started;
     }
 
@@ -125,5 +128,6 @@ public sealed class Monkey
         }
     }
 
-    private void Tell(string what) => Console.Error.WriteLine($"Seed {seed} at {Seconds:F1} s: {what}");
+    private void Tell(string what) =>
+        Console.Error.WriteLine($"Seed {seed} at {Seconds:F1} s, after {string.Join(" > ", lastClicks)}:\n{what}");
 }
