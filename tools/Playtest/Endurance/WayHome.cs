@@ -45,7 +45,11 @@ public static class WayHome
         var buttons = driver.Reachable.OfType<Button>().ToList();
         if (buttons.Find(button => Exits.Contains(button.Node.Name)) is { } exit)
             driver.Tap(exit.Box.ScreenCentre);
+        else if (buttons.Any(button => button.Keys.Contains(Key.Escape)))
+            driver.Tap(Key.Escape);
+        else if (buttons is [var only])
+            driver.Tap(only.Box.ScreenCentre);
         else
-            driver.Tap(buttons.Any(button => button.Keys.Contains(Key.Escape)) ? Key.Escape : Key.Enter);
+            driver.Tap(Key.Enter);
     }
 }

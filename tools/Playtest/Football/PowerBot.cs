@@ -19,7 +19,7 @@ public sealed class PowerBot(Driver driver, bool isIdle = false)
     public static bool IsUndone(MatchManager match, SPowerController powers) =>
         match is { HomeScoreBoost: 1, AwayScoreBoost: 1, HomePlayersizeBoost: 1, AwayPlayersizeBoost: 1 }
         && match.Ball is { Homepowerboost: 1, Awaypowerboost: 1, Node.Children: [{ Active: false }, ..] } ball
-        && ball.Coating.Texture == ball.BallTextures[0]
+        && ball.Coating.Texture == Run.Current.Prefs.GetItem(PrefKeys.ActiveSkinIndex, ball.BallTextures)
         && match.AllPlayers.All(player => player.Node.LocalScale == Vector3.One)
         && powers.SuperPowers.Concat(powers.AI_SuperPowers)
             .All(scaled => scaled.Value.LocalScale.X == (scaled.Key == Power.Wall ? SPowerController.RestingWallScale : 1));

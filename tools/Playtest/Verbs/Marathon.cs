@@ -31,8 +31,10 @@ public sealed class Marathon : IDisposable
     {
         window = new GameWindow(size);
         presenter = new Presenter(window);
-        var launch = CompetitionBot.Launch(Sport.Football);
-        driver = new Driver(launch with { Prepare = launch.Prepare + (run => run.Prefs.SetInt(PrefKeys.Fans, 1_000_000)) }, seed);
+        driver = new Driver(CompetitionBot.Launch(Sport.Football), seed);
+        driver.Prefs.SetFlag(PrefKeys.DoublesLockState, true);
+        driver.Prefs.SetFlag(PrefKeys.SpowerState, true);
+        driver.Prefs.SetInt(PrefKeys.Fans, 1_000_000);
         driver.Ticked += () =>
         {
             if (driver.Run.Clock.Frame % TicksBetweenPictures == 0)
@@ -72,7 +74,8 @@ public sealed class Marathon : IDisposable
             driver.Prefs.SetInt(PrefKeys.Coins, 1_000_000);
             driver.Prefs.SetInt(PrefKeys.StadiumIndex, match / 2 % Stadium.Count);
             driver.AwaitMenu();
-            foreach (var button in new[] { match % 2 == 0 ? "FOOTBALL" : "TABLE TENNIS", "PLAY", "QUICK MATCH", "PLAY", "NOT NOW" })
+            var (sport, mode) = match % 2 == 0 ? ("FOOTBALL", "QUICK MATCH") : ("TABLE TENNIS", match % 4 == 1 ? "SINGLES" : "DOUBLES");
+            foreach (var button in new[] { sport, "PLAY", mode, "PLAY", "NOT NOW" })
                 driver.Click(button);
             driver.WaitUntil(() => driver.Scene.Number == SceneNumbers.Match, mostSeconds: 60);
             driver.Tick(2);

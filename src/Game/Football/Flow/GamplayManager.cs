@@ -83,7 +83,7 @@ public sealed partial class GamplayManager : Component
         }
 
         yield return Wait.Frame;
-        Scenes.LoadOnTop(Scenes.Active.Number + Prefs.GetInt(PrefKeys.GroundScene, 1));
+        Scenes.LoadOnTop(GroundScene());
         TeamDataObjects = [.. TeamDataParent.AllBelow<TeamDataObject>()];
         Clock.Scale = 1;
         Play(MatchSound.Music);
@@ -100,6 +100,10 @@ public sealed partial class GamplayManager : Component
         yield return Wait.Frames(3);
         yield return Wait.For(ChooseMode());
     }
+
+    /// <summary>The ground is stored as a distance from the match scene. One that leads to no stadium reads as the first.</summary>
+    private int GroundScene() => SceneNumbers.Match + Prefs.GetInt(PrefKeys.GroundScene, 1) is
+        var scene and >= SceneNumbers.FirstStadium and <= SceneNumbers.LastStadium ? scene : SceneNumbers.FirstStadium;
 
     private IEnumerable<Wait> ChooseMode()
     {
