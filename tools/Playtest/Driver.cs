@@ -38,8 +38,9 @@ public sealed partial class Driver : IDisposable
 
     public Scene Scene => Run.Scenes.Active;
 
-    /// <summary>The scene and what can be clicked in it, for a message.</summary>
-    public string Whereabouts => $"{Scene.Name}, with these in reach: {string.Join(", ", Reachable.Select(control => control.Node.Name))}";
+    /// <summary>The scene, its layers and what can be clicked, for a message.</summary>
+    public string Whereabouts => $"{Scene.Name} ({string.Join(", ", Run.Ui.Layers().Select(layer => layer.Node.Name))}), "
+        + $"with these in reach: {string.Join(", ", Reachable.Select(control => control.Node.Name))}";
 
     public void Tick(int ticks = 1)
     {

@@ -9,7 +9,7 @@ public static class Entrances
     {
         [Default] = run => run.Scenes.Load(SceneNumbers.Splash),
         ["menu"] = run => run.Scenes.Load(SceneNumbers.Menu),
-        ["match"] = EnterMatch,
+        ["match"] = run => run.Scenes.Load(SceneNumbers.Match),
         ["bonus"] = Of(Sport.TableTennis, () => TableTennis.Match.TennisScene.Bonus),
         ["showroom"] = Of(Sport.TableTennis, () => TableTennis.Showroom.ShowroomScene.Scene),
         ["dance"] = Of(Sport.TableTennis, () => TableTennis.Dance.DanceSceneBuilder.Scene),
@@ -30,12 +30,4 @@ public static class Entrances
         SportChoice.Current.Sport = sport;
         run.Scenes.Load(scene());
     };
-
-    /// <summary>With no menu to choose a mode, it is a quick match unless another is stored.</summary>
-    private static void EnterMatch(Run run)
-    {
-        if (!run.Prefs.GetFlag(PrefKeys.Tournament) && !run.Prefs.GetFlag(PrefKeys.Penalty))
-            run.Prefs.SetFlag(PrefKeys.Quickmatch, true);
-        run.Scenes.Load(SceneNumbers.Match);
-    }
 }

@@ -13,7 +13,8 @@ public sealed class LevelUp : Component
     protected override void OnCreate()
     {
         var level = Prefs.GetInt(PrefKeys.Level, 1);
-        var (coins, gems) = ((level - 1) * CoinsPerLevel, (level - 1) * GemsPerLevel);
+        var levelsGained = Math.Max(0, level - 1L);
+        var (coins, gems) = (int.CreateSaturating(levelsGained * CoinsPerLevel), int.CreateSaturating(levelsGained * GemsPerLevel));
         Prefs.Add(PrefKeys.Gems, gems);
         Prefs.Add(PrefKeys.Coins, coins);
         Leveltext.Text = $"{level}";

@@ -96,6 +96,8 @@ public sealed partial class MainMenu
 
     private void ReturnToCompetition()
     {
+        if (first)
+            return;
         if (ReturnsToCareer)
             instantiatePanel(CareerPanel);
         else if (ChallengeManager.isChallenges)

@@ -36,6 +36,9 @@ public sealed class Prefs
     /// <summary>Whether the stored value is 1.</summary>
     public bool GetFlag(string key) => GetInt(key) == 1;
 
+    /// <summary>A stored prize, level or factor, held between 0 and what the reader's arithmetic can bear.</summary>
+    public int GetAmount(string key, int fallback = 0, int most = int.MaxValue) => Math.Clamp(GetInt(key, fallback), 0, most);
+
     /// <summary>A stored index into a list of <paramref name="count"/> items; one outside the list reads as 0.</summary>
     public int GetIndex(string key, int count, int fallback = 0) =>
         GetInt(key, fallback) is var index and >= 0 && index < count ? index : 0;

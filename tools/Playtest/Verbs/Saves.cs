@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
@@ -63,12 +62,12 @@ public sealed class Saves : IDisposable
 
     private void KillWhileSaving()
     {
-        var (before, temporary) = (StoredLaunches(), PrefsPath + ".tmp");
-        var (leftBehind, saved) = (File.GetLastWriteTimeUtc(temporary), File.GetLastWriteTimeUtc(PrefsPath));
+        // The three steps of a save: the new file is written, the old one becomes the backup, and the new one takes its place.
+        var step = PrefsPath + dice.Pick([".tmp", ".tmp", ".bak", ""]);
+        var (before, untouched) = (StoredLaunches(), File.GetLastWriteTimeUtc(step));
+        var saved = File.GetLastWriteTimeUtc(PrefsPath);
         using var game = new RealProgram(folder);
-        game.Await(() => File.GetLastWriteTimeUtc(temporary) != leftBehind || File.GetLastWriteTimeUtc(PrefsPath) != saved, "saving");
-        var (began, delay) = (Stopwatch.GetTimestamp(), TimeSpan.FromMilliseconds(dice.Pick([0, 0, 0.1, 0.3, 1, 3])));
-        game.Await(() => Stopwatch.GetElapsedTime(began) >= delay, "its kill");
+        game.Await(() => File.GetLastWriteTimeUtc(step) != untouched || File.GetLastWriteTimeUtc(PrefsPath) != saved, "saving");
         game.Kill();
 
         var after = StoredLaunches();

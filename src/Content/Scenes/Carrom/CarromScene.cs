@@ -176,7 +176,7 @@ public sealed class CarromScene
         hud.With(white.Card, black.Card, sparkle, screen.StandardCarromAssets, screen.CounterAssets,
             BoostTray.Build(table, timer, sparkle, screen));
         if (IsAgainstComputer)
-            hud.With(CarromHud.Prize(Run.Current.Prefs.GetInt(PrefKeys.PrizeModeSelected)));
+            hud.With(CarromHud.Prize(Run.Current.Prefs.GetAmount(PrefKeys.PrizeModeSelected)));
         screen.ResultShown += table.Camera.EndLeveltAnim;
         hud.Having(new EveryFrame(() =>
         {

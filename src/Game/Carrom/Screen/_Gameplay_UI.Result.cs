@@ -27,7 +27,7 @@ public sealed partial class _Gameplay_UI
     /// <summary>One of the <see cref="Side"/>s.</summary>
     public string Winner { get; set; } = "";
 
-    private int Prize => Prefs.GetInt(PrefKeys.PrizeModeSelected);
+    private int Prize => Prefs.GetAmount(PrefKeys.PrizeModeSelected);
 
     public void ResultCall()
     {

@@ -33,7 +33,7 @@ public sealed class CareerManager : Component, IReopenable
     public required ScrollView List { get; init; }
 
     /// <summary>How many levels have been won.</summary>
-    private static int Progress => Math.Max(0, Run.Current.Prefs.GetInt(PrefKeys.CareerProgressValue));
+    private static int Progress => Run.Current.Prefs.GetAmount(PrefKeys.CareerProgressValue);
 
     /// <summary>How many of them have been paid. A save that has never counted them owes nothing.</summary>
     private static int Paid => Math.Clamp(Run.Current.Prefs.GetInt(PrefKeys.CareerRewardsPaid, Progress), 0, Progress);

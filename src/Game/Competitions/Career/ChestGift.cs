@@ -54,7 +54,7 @@ public sealed class ChestGift : Component
 
     private void Pay(string wallet, int perChest, Label label)
     {
-        var amount = int.CreateSaturating((long)perChest * Math.Max(0, Prefs.GetInt(PrefKeys.ChestGiftRound)));
+        var amount = int.CreateSaturating((long)perChest * Prefs.GetAmount(PrefKeys.ChestGiftRound));
         Prefs.Add(wallet, amount);
         label.Text = $"{amount}";
     }

@@ -40,7 +40,7 @@ public sealed class ChallengeManager : Component
 
     private IEnumerable<Wait> SetUp()
     {
-        var current = Math.Max(0, Prefs.GetInt(PrefKeys.ChallengeIndex));
+        var current = Prefs.GetAmount(PrefKeys.ChallengeIndex);
         scroller.Progress = (float)current / All_Challenges.Count;
         yield return Wait.Frame;
         foreach (var (i, tile) in All_Challenges.Index())

@@ -28,7 +28,7 @@ public sealed partial class GamplayManager
 
     private IEnumerable<Wait> ShowResult()
     {
-        var prize = Prefs.GetInt(PrefKeys.StadiumPrize);
+        var prize = Prefs.GetAmount(PrefKeys.StadiumPrize);
         Prefs.SetFlag(PrefKeys.DoublesLockState, true);
         var away = Offline ? AwaySide with { Logo = dummyPlayer1Sprite } : AwaySide;
         guiManager.CompletePanelQuickMatch.Show(HomeSide, away, HomeLead, prize);

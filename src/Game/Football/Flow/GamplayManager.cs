@@ -107,7 +107,8 @@ public sealed partial class GamplayManager : Component
 
     private IEnumerable<Wait> ChooseMode()
     {
-        if (Prefs.GetFlag(PrefKeys.Quickmatch))
+        // With no mode stored, nothing else would ever take the loading screen down.
+        if (Prefs.GetFlag(PrefKeys.Quickmatch) || !(Prefs.GetFlag(PrefKeys.Tournament) || Prefs.GetFlag(PrefKeys.Penalty)))
         {
             ChooseKits();
             After(0.1f, StartQuickMatch);
@@ -123,7 +124,7 @@ public sealed partial class GamplayManager : Component
             yield return Wait.Frame;
             SetUpPowers();
         }
-        else if (Prefs.GetFlag(PrefKeys.Penalty))
+        else
         {
             ChooseKits();
             After(1, StartPenalty);

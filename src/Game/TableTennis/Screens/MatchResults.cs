@@ -55,7 +55,7 @@ public sealed partial class MatchResults : Component
 
     private Stadium Venue => Prefs.GetItem(PrefKeys.StadiumIndex, Stadiums);
 
-    private int FansFactor => Prefs.GetInt(PrefKeys.IdDoubleFans, FansFactorIfNeverAsked);
+    private int FansFactor => Prefs.GetAmount(PrefKeys.IdDoubleFans, FansFactorIfNeverAsked, most: 2);
 
     public void UpdateResultStates()
     {
