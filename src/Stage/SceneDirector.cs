@@ -121,6 +121,9 @@ public sealed class SceneDirector
         // What the departing scene still wanted loaded goes with it, so a double request loads once.
         pending.ForEach(load => load.IsDone = true);
         pending.Clear();
+
+        // So does its pause, which nothing in the next scene would know to end.
+        run.Clock.Scale = 1;
     }
 
     private void Open(Node root)

@@ -20,6 +20,31 @@ public sealed class NothingStuckTests
     }
 
     [Theory]
+    [InlineData(Sport.Football)]
+    [InlineData(Sport.TableTennis)]
+    public void APauseInTheFirstFrameOfAMatchIsNoTrap(Sport sport)
+    {
+        using var driver = new Driver(MenuStart.Launch(sport) with { Scene = "match" });
+
+        driver.Press(Key.Escape);
+
+        WayHome.Find(driver);
+    }
+
+    [Fact]
+    public void LeavingFootballOutlastsALessonThatStopsTheGameMeanwhile()
+    {
+        using var driver = new Driver(FootballGame.QuickMatch(prefs => prefs.SetFlag(PrefKeys.Istoturial, false)));
+        driver.WaitUntil(() => driver.CanClick("Pause"));
+        driver.Wait(1.2f);
+        driver.Click("Pause");
+
+        driver.Click("QUIT");
+
+        driver.AwaitMenu();
+    }
+
+    [Theory]
     [InlineData(int.MinValue, 5000)]
     [InlineData(0, 5000)]
     [InlineData(int.MaxValue, int.MaxValue)]

@@ -1,8 +1,10 @@
 using Homeground.Game.Carrom.Screen;
 using Homeground.Game.Football.Flow;
+using Homeground.Game.MiniGolf;
 using Homeground.Game.TableTennis.Match;
 using Homeground.Playtest.Carrom;
 using Homeground.Playtest.Football;
+using Homeground.Playtest.MiniGolf;
 using Homeground.Playtest.TableTennis;
 
 namespace Homeground.Playtest.Endurance;
@@ -28,5 +30,6 @@ public static class StandIn
         driver.Run.Find<GamplayManager>() is not null ? new FootballBot(driver)
         : driver.Run.Find<GameManager>() is not null ? new TennisBot(driver) { LatestAnswer = 2 }
         : driver.Run.Find<_Gameplay_UI>() is not null ? new CarromBot(driver)
+        : driver.Scene.Name == GolfScenes.Game ? new GolfBot(driver)
         : null;
 }

@@ -1,3 +1,5 @@
+using Homeground.Game.MiniGolf;
+
 namespace Homeground.Playtest.Endurance;
 
 /// <summary>Leaves whatever screen is up as a player would, until the home screen or mini-golf's menu is reached.</summary>
@@ -38,7 +40,7 @@ public static class WayHome
 
     private static bool IsHome(Driver driver) => driver.Run.Find<MainMenu>() is { IsReady: true }
         ? driver.CanClick("Profile") && driver.CanClick("PLAY")
-        : driver.Scene.Name == "Menu" && driver.CanClick("QUIT");
+        : driver.Scene.Name == GolfScenes.Menu && driver.CanClick("QUIT");
 
     private static void Move(Driver driver)
     {

@@ -83,7 +83,6 @@ public sealed class Marathon : IDisposable
                 throw new PlaytestException($"Match {match} does not end, in {driver.Whereabouts}.");
             driver.Wait(5);
             WayHome.Find(driver);
-            Console.Error.WriteLine($"TEMP {match} st {driver.Prefs.GetInt(PrefKeys.StadiumIndex)} gpu {presenter.GpuObjects} heap {GC.GetTotalMemory(true) >> 10} rss {Environment.WorkingSet >> 20} pics {pictures}");
         }
     }
 

@@ -84,9 +84,17 @@ public sealed class Monkey
         if (dice.Chance(0.01f))
             StandIn.Play(driver, dice.Between(5, LongestStandInSeconds));
         RandomInput.Post(driver, dice);
-        driver.Tick(dice.Roll(1, 40));
+        Pause();
         foreach (var cover in BannerAudit.Covered(driver.Run).Where(covered.Add))
             Tell(cover);
+    }
+
+    /// <summary>Often no longer than a frame, and cut short by a new scene, whose first frames are the least tried.</summary>
+    private void Pause()
+    {
+        var scene = driver.Scene;
+        for (var left = dice.Chance(0.3f) ? 1 : dice.Roll(1, 50); left > 0 && driver.Scene == scene; left--)
+            driver.Tick();
     }
 
     private void GoAwayAndReturn()

@@ -14,7 +14,7 @@ public static class DebugPanel
     private static Canvas Build()
     {
         var panel = Ui.Layer("Debug", UiOrder.Toast).With(
-            Ui.Card(Tone.Glass, 16).Sized(730, 76).At(Anchor.Bottom, 0, 14).Having(new Blocker()).With(Ui.Row().With(
+            Ui.Card(Tone.Glass, 16).Sized(730, 76).At(Anchor.Top, 0, -84).Having(new Blocker()).With(Ui.Row().With(
                 Ui.IconButton("Home", Icon.Home).OnClick(() => Published.Get<GamplayManager>().LoadScene(SceneNumbers.Menu)),
                 Ui.Button("CHECK SQUADS", Tone.Quiet).Sized(210, 52).As(out var check),
                 Ui.Field("Kit number", "Kit 0 to 6", limit: 2).Sized(170, 52).As(out var kit),

@@ -21,9 +21,8 @@ public sealed partial class GamplayManager
     public void ContinueCareer(int sceneIndex)
     {
         Clock.Scale = 1;
-        guiManager.ShowLoadingScreen();
+        guiManager.LeaveFor(sceneIndex);
         Ads.Instance?.HideAllBanners();
-        After(1, () => Scenes.Load(sceneIndex));
     }
 
     private IEnumerable<Wait> ShowResult()

@@ -19,7 +19,7 @@ public sealed partial class UiHander
     {
         if (GamplayManager.Offline)
         {
-            PlayAgain();
+            LeaveFor(SceneNumbers.Match);
             return;
         }
 
@@ -37,14 +37,8 @@ public sealed partial class UiHander
         var accepts = Dice.Index(100) < RematchAcceptedPercent;
         ReplyObj.GetBelow<Label>().Text = accepts ? "Let's play" : "Sorry Can't play";
         if (accepts)
-            PlayAgain();
+            LeaveFor(SceneNumbers.Match);
         else
             After(2, () => ReplyObj.Active = false);
-    }
-
-    private void PlayAgain()
-    {
-        ShowLoadingScreen();
-        After(1, () => Scenes.Load(SceneNumbers.Match));
     }
 }

@@ -66,6 +66,20 @@ public sealed partial class UiHander : Component
         LoadingScreen.SetShown(true);
     }
 
+    /// <summary>Shows the loading screen, and a second later loads a scene.</summary>
+    public void LeaveFor(int scene)
+    {
+        ShowLoadingScreen();
+        Start(Load());
+
+        IEnumerable<Wait> Load()
+        {
+            // In real time: play goes on behind the screen, where a lesson may stop the game with nobody able to answer it.
+            yield return Wait.RealSeconds(1);
+            Scenes.Load(scene);
+        }
+    }
+
     /// <summary>Opens a pop-up; from then on, each request hides or shows the same copy.</summary>
     public void instantiatePanel(Template Panel)
     {

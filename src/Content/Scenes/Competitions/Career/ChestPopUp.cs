@@ -51,7 +51,7 @@ public static class ChestPopUp
             Ui.Picture(Honours.Ribbon(isJumbo ? Tone.Violet : Tone.Blue)).Sized(440, 82).At(Anchor.Centre, 0, 292).SlidingIn(0, 60)
                 .With(Ui.Heading(isJumbo ? "JUMBO CHEST" : "CHEST", 42).Inset(56, 6, 56, 22)),
             Ui.Picture(chest.Shut).Sized(isJumbo ? 250 : 220).At(Anchor.Centre, 0, -116).As(out var box),
-            Ui.Button("CLAIM").Sized(260, 64).At(Anchor.Centre, 0, -290).Keyed(Key.Enter, Key.Escape)
+            Ui.Button("CLAIM").Sized(260, 60).At(Anchor.Centre, 0, -274).Keyed(Key.Enter, Key.Escape)
                 .PoppingIn().Inactive().As(out var claim))
             .With(cards).Node;
 
