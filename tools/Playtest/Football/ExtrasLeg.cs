@@ -67,6 +67,8 @@ public sealed class ExtrasLeg : ITourLeg
             driver.Tick(8);
             driver.Press(Key.Digit1 + (int)power);
             tour.Shot($"power-{PowerDesign.All[(int)power].Key}", 0.55f);
+            if (power == Power.ExtraTime)
+                tour.Shot("power-ring", 4);
             Published.Get<SPowerController>().ResetPowers();
             match.Ball.PlaceAt(MatchManager.CentreSpot);
         }

@@ -14,7 +14,7 @@ public sealed class Grip : Component
 
     public static Node Build()
     {
-        var cup = Trophy.Build().Inactive();
+        var cup = Trophy.Build().At(0, 0.3f, 0).Inactive();
         return new Node("Grip").With(cup).Having(new Grip { Cup = cup });
     }
 
