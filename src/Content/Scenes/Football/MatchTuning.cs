@@ -14,9 +14,9 @@ public static class MatchTuning
     /// <summary>Units a second, before the rules slow each team down by its own factor.</summary>
     public const float HomeSpeed = 12.6f;
 
-    public const float AwaySpeed = 13.8f;
-    public const float HomeKeeperSpeed = 6;
-    public const float AwayKeeperSpeed = 7;
+    public const float AwaySpeed = 14.5f;
+    public const float HomeKeeperSpeed = 5.5f;
+    public const float AwayKeeperSpeed = 8;
 
     /// <summary>The shares of their speed at which footballers run to their places.</summary>
     public const float AttackPace = 1;
