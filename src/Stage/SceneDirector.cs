@@ -106,6 +106,7 @@ public sealed class SceneDirector
             run.Report(error, root);
         }
 
+        run.Log.LogDebug("Loaded scene {Scene}", root.Name);
         Open(root);
         load.IsDone = true;
         if (!load.OnTop)
