@@ -32,6 +32,18 @@ public sealed class NothingStuckTests
     }
 
     [Fact]
+    public void APauseEndsWithItsScene()
+    {
+        using var driver = MenuStart.Home();
+        driver.Run.Clock.Scale = 0;
+
+        driver.Run.Scenes.Load(SceneNumbers.Splash);
+        driver.Tick();
+
+        driver.AwaitMenu();
+    }
+
+    [Fact]
     public void LeavingFootballOutlastsALessonThatStopsTheGameMeanwhile()
     {
         using var driver = new Driver(FootballGame.QuickMatch(prefs => prefs.SetFlag(PrefKeys.Istoturial, false)));

@@ -22,6 +22,7 @@ public sealed partial class MainMenu
         GreetPlayer();
         yield return Wait.Frame;
         yield return Wait.For(ShowFirstScreen());
+        HomePanel.TakesInput = false;
         Action[] steps =
         [
             ShowCoinText,
@@ -40,7 +41,7 @@ public sealed partial class MainMenu
 
         yield return Wait.Frames(2);
         ReturnToCompetition();
-        IsReady = true;
+        IsReady = HomePanel.TakesInput = true;
     }
 
     private void GreetPlayer()

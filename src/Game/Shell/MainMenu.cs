@@ -70,6 +70,9 @@ public sealed partial class MainMenu : Component
     protected override void OnCreate()
     {
         Publish();
+
+        // Until the start sequence ends, or a panel opened in those frames would have the wheel or a banner laid over it.
+        HomePanel.TakesInput = false;
         Clock.Scale = 1;
     }
 

@@ -3,24 +3,25 @@ using Homeground.Desktop.Windowing;
 using Homeground.Game.Shell.Stadiums;
 using Homeground.Playtest.Competitions;
 using Homeground.Playtest.Endurance;
-using Homeground.Playtest.Shell;
 
 namespace Homeground.Playtest.Verbs;
 
 /// <summary>
-/// Plays match after match in one run of the real window, the two sports in turn and from stadium to stadium, and compares
-/// what is held early and late. It measures on the home screen, once the caches have let go of the match.
+/// Plays match after match in one run of the real window, the two sports in turn and from stadium to stadium, and samples
+/// what is held. It measures on the home screen, once the caches have let go of the match.
 /// </summary>
 public sealed class Marathon : IDisposable
 {
-    /// <summary>By then each sport has been played in each of its settings, whose art is made once and kept.</summary>
-    private const int WarmUpMatches = 10;
+    /// <summary>Each sport once in each of its settings.</summary>
+    private const int MatchesBetweenSamples = 10;
     private const int TicksBetweenPictures = 120;
-    private const int PicturesAtRest = 1000;
     private const float LongestMatchSeconds = 45 * 60;
 
-    /// <summary>The slack for what differs from match to match: the rivals' portraits, the log, the allocator's mood.</summary>
-    private const double MostGrowth = 1.15;
+    /// <summary>More than the renderer keeps anything unused.</summary>
+    private const int PicturesAtRest = 1000;
+
+    /// <summary>From the middle of the run to its end. Before that, art is still being made and the drivers' caches are filling.</summary>
+    private const double MostGrowth = 1.06;
 
     private readonly GameWindow window;
     private readonly Presenter presenter;
@@ -45,19 +46,23 @@ public sealed class Marathon : IDisposable
     public static Report Run(int matches, int seed, WindowSize size)
     {
         using var marathon = new Marathon(size, seed);
-        var warmUp = Math.Min(WarmUpMatches, matches);
-        marathon.Play(0, warmUp);
-        var early = marathon.Measure();
-        marathon.Play(warmUp, matches);
-        var late = marathon.Measure();
-        return new Report
+        var samples = new List<OrderedDictionary<string, double>>();
+        foreach (var stretch in Enumerable.Range(0, matches).Chunk(MatchesBetweenSamples))
         {
-            ["errors"] = early.Zip(late).Count(pair => pair.Second.Value > pair.First.Value * MostGrowth),
+            Array.ForEach(stretch, marathon.Play);
+            samples.Add(marathon.Measure());
+        }
+
+        var (middle, last) = (samples[(samples.Count - 1) / 2], samples[^1]);
+        var report = new Report
+        {
+            ["errors"] = last.Count(figure => figure.Value > middle[figure.Key] * MostGrowth),
             ["matches"] = matches,
             ["pictures"] = marathon.pictures,
-            ["early"] = early,
-            ["late"] = late,
         };
+        foreach (var figure in last.Keys)
+            report[figure] = samples.Select(sample => sample[figure]);
+        return report;
     }
 
     public void Dispose()
@@ -67,23 +72,19 @@ public sealed class Marathon : IDisposable
         window.Dispose();
     }
 
-    private void Play(int first, int end)
+    private void Play(int match)
     {
-        for (var match = first; match < end; match++)
-        {
-            driver.Prefs.SetInt(PrefKeys.Coins, 1_000_000);
-            driver.Prefs.SetInt(PrefKeys.StadiumIndex, match / 2 % Stadium.Count);
-            driver.AwaitMenu();
-            var (sport, mode) = match % 2 == 0 ? ("FOOTBALL", "QUICK MATCH") : ("TABLE TENNIS", match % 4 == 1 ? "SINGLES" : "DOUBLES");
-            foreach (var button in new[] { sport, "PLAY", mode, "PLAY", "NOT NOW" })
-                driver.Click(button);
-            driver.WaitUntil(() => driver.Scene.Number == SceneNumbers.Match, mostSeconds: 60);
-            driver.Tick(2);
-            if (!StandIn.Play(driver, LongestMatchSeconds))
-                throw new PlaytestException($"Match {match} does not end, in {driver.Whereabouts}.");
-            driver.Wait(5);
-            WayHome.Find(driver);
-        }
+        driver.Prefs.SetInt(PrefKeys.Coins, 1_000_000);
+        driver.Prefs.SetInt(PrefKeys.StadiumIndex, match / 2 % Stadium.Count);
+        var (sport, mode) = match % 2 == 0 ? ("FOOTBALL", "QUICK MATCH") : ("TABLE TENNIS", match % 4 == 1 ? "SINGLES" : "DOUBLES");
+        foreach (var button in new[] { sport, "PLAY", mode, "PLAY", "NOT NOW" })
+            driver.Click(button);
+        driver.WaitUntil(() => driver.Scene.Number == SceneNumbers.Match, mostSeconds: 60);
+        driver.Tick(2);
+        if (!StandIn.Play(driver, LongestMatchSeconds))
+            throw new PlaytestException($"Match {match} does not end, in {driver.Whereabouts}.");
+        driver.Wait(5);
+        WayHome.Find(driver);
     }
 
     private OrderedDictionary<string, double> Measure()

@@ -35,16 +35,22 @@ public sealed partial class GameManager
 
     public void Home()
     {
-        Clock.Scale = 1;
-        Ads.Instance?.HideAllBanners();
+        EndPauseToLeave();
         Scenes.Load(SceneNumbers.Menu);
     }
 
     public void CharacterSelection()
     {
+        EndPauseToLeave();
+        Scenes.Load(Showroom.PlayerShop.SceneName);
+    }
+
+    /// <summary>The pause's ads may not have come up yet, and must not follow the player to the next scene.</summary>
+    private void EndPauseToLeave()
+    {
+        freezing?.Stop();
         Clock.Scale = 1;
         Ads.Instance?.HideAllBanners();
-        Scenes.Load(Showroom.PlayerShop.SceneName);
     }
 
     private IEnumerable<Wait> Freeze(bool freeze)

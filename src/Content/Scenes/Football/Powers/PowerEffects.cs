@@ -1,4 +1,5 @@
 using Homeground.Content.Art.Football;
+using Homeground.Game.Football.Flow;
 using Homeground.Game.Football.Match;
 using Homeground.Game.Football.Powers;
 
@@ -42,11 +43,16 @@ internal static class PowerEffects
         });
     }
 
-    private static Canvas Notice(PowerDesign design, bool isHome) => Ui.Layer("Power notice", UiOrder.Hud + 1).With(
-        Ui.Card(isHome ? Tone.Glass : Tone.Red, 16).Sized(372, 62).At(Anchor.TopRight, -162, isHome ? -14 : -82).SlidingIn(80, 0).With(
-            Ui.Picture(design.Emblem).Sized(50).At(Anchor.Left, 9),
-            Ui.Heading(design.Name, 25).Aligned(Anchor.Left).Inset(68, 5, 12, 31),
-            Ui.Text(isHome ? design.Effect : "Your opponent has fired a power!", 15).Aligned(Anchor.Left).Inset(69, 35, 12, 8)));
+    /// <summary>It comes and goes with the scoreboard, since at half time its corner is a banner's.</summary>
+    private static Canvas Notice(PowerDesign design, bool isHome)
+    {
+        var notice = Ui.Layer("Power notice", UiOrder.Hud + 1).With(
+            Ui.Card(isHome ? Tone.Glass : Tone.Red, 16).Sized(372, 62).At(Anchor.TopRight, -162, isHome ? -14 : -82).SlidingIn(80, 0).With(
+                Ui.Picture(design.Emblem).Sized(50).At(Anchor.Left, 9),
+                Ui.Heading(design.Name, 25).Aligned(Anchor.Left).Inset(68, 5, 12, 31),
+                Ui.Text(isHome ? design.Effect : "Your opponent has fired a power!", 15).Aligned(Anchor.Left).Inset(69, 35, 12, 8)));
+        return notice.Having(new EveryFrame(() => notice.Visible = Published.Get<UiHander>().activePanels.Contains(HudPanel.Scoreboard)));
+    }
 
     private static Node Following(Func<Vector3> place, params Component[] art)
     {
