@@ -16,8 +16,10 @@ public static class ExtremeProfile
 
     private static readonly string[] Texts =
     [
-        "", " ", "-1", "{0}%s<b>", "two\nlines\0", "\u202E名前🙂", new('W', 5000), $"{long.MaxValue}", $"{DateTime.MaxValue.Ticks}", "0",
-        "0001-01-01T00:00:00.0000000+14:00", "0001-01-01T00:00:00.0000000", "9999-12-31T23:59:59.9999999", "9999-12-31T23:59:59.9999999-14:00",
+        "", " ", "-1", "{0}%s<b>", "two\nlines\0", "\u202E名前🙂", new('W', 5000),
+        "0", $"{long.MaxValue}", $"{DateTime.MaxValue.Ticks}",
+        "0001-01-01T00:00:00.0000000", "0001-01-01T00:00:00.0000000+14:00",
+        "9999-12-31T23:59:59.9999999", "9999-12-31T23:59:59.9999999-14:00",
     ];
 
     private static readonly string[] OtherKinds = ["null", "true", "1.5", "1e400", "99999999999", "[]", "{}"];

@@ -26,9 +26,11 @@ public static class StandIn
         return driver.Scene == scene && bot is { IsFinished: true };
     }
 
+    /// <summary>The bots of carrom and mini-golf cannot see a dialog, which is up when the exit is out of reach.</summary>
     private static IBot? BotFor(Driver driver) =>
         driver.Run.Find<GamplayManager>() is not null ? new FootballBot(driver)
         : driver.Run.Find<GameManager>() is not null ? new TennisBot(driver) { LatestAnswer = 2 }
+        : !driver.CanClick("Exit") ? null
         : driver.Run.Find<_Gameplay_UI>() is not null ? new CarromBot(driver)
         : driver.Scene.Name == GolfScenes.Game ? new GolfBot(driver)
         : null;

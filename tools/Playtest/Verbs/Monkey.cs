@@ -45,7 +45,8 @@ public sealed class Monkey
     /// <summary>Lets one monkey loose for each of some consecutive seeds, side by side.</summary>
     public static Report Run(Launch launch, Profile profile, double minutes, int firstSeed, int seeds = 1)
     {
-        var monkeys = Enumerable.Range(firstSeed, seeds).AsParallel().Select(seed => new Monkey(launch, profile, seed).Play(minutes)).ToList();
+        var monkeys = Enumerable.Range(firstSeed, seeds).AsParallel()
+            .Select(seed => new Monkey(launch, profile, seed).Play(minutes)).ToList();
         return new Report
         {
             ["errors"] = monkeys.Sum(monkey => monkey.errors),

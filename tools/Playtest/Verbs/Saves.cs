@@ -49,7 +49,8 @@ public sealed class Saves : IDisposable
 
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
-    private static string Whole(int launches) => new JsonObject { [PrefKeys.Session] = launches, [nameof(Ballast)] = Ballast }.ToJsonString();
+    private static string Whole(int launches) =>
+        new JsonObject { [PrefKeys.Session] = launches, [nameof(Ballast)] = Ballast }.ToJsonString();
 
     private byte[][] Damages() =>
     [
