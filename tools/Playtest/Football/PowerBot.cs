@@ -29,14 +29,14 @@ public sealed class PowerBot(Driver driver, bool isIdle = false)
         if (SPowerController.instance is not { } powers)
             return;
 
-        var isRunning = powers.currentPoweindex is not null || powers.AI_currentPoweindex is not null;
+        var isRunning = powers.ispowerActive || powers.AI_ispowerActive;
         if (wasRunning && !isRunning && !IsUndone(match, powers))
             throw new PlaytestException("A power has ended, but not its effect.");
         wasRunning = isRunning;
 
         if (isIdle || tally["powers"] == PowersInAMatch || !hud.activePanels.Contains(HudPanel.Controls))
             return;
-        if (powers.currentPoweindex is not null)
+        if (powers.ispowerActive)
         {
             tally["powers"] += ticksOfPlay > 0 ? 1 : 0;
             ticksOfPlay = 0;

@@ -14,6 +14,7 @@ public static class MatchCameras
         var lineUp = new Vector3(7.5f, 1.7f, Spots.LineUpZ);
         var follow = new SmoothFollow
         {
+            isActive = true,
             objectToFollow = ball,
             lookobjt = spots.Add(lineUp),
             firstdHalfRotaion = spots.Add(default).Turned(Tilt),

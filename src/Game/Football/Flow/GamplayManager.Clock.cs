@@ -55,11 +55,11 @@ public sealed partial class GamplayManager
         {
             if (!match.IsBallExit && !match.IsGoalScored)
                 MatchTimer -= GameSecondsPerTick;
-            var played = halfTime - MatchTimer;
+            var MatchTimerCorrected = halfTime - MatchTimer;
             yield return Wait.Seconds(TickSeconds);
 
             if (MatchTimer >= -GameSecondsPerTick)
-                guiManager.UpdateLabelText(HudLabel.Clock, $"{played / 60:00}:{played % 60:00}");
+                guiManager.UpdateLabelText(HudLabel.Clock, $"{MatchTimerCorrected / 60:00}:{MatchTimerCorrected % 60:00}");
             else if (match.Ball.Position.Length() < MidfieldRadius && !match.IsGoalScored)
                 break;
         }

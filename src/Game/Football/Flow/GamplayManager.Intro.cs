@@ -113,7 +113,7 @@ public sealed partial class GamplayManager
     private IEnumerable<Wait> TourTheLineUp()
     {
         maincamera.Active = true;
-        fadoutimage.Active = cameraSmoothFollow.once = false;
+        fadoutimage.Active = false;
         if (IsToturial)
         {
             matchController.ResetPlayers(isHomeBall: true);
@@ -121,7 +121,7 @@ public sealed partial class GamplayManager
             matchController.ShowPlayers(false);
         }
 
-        cameraSmoothFollow.positionID = CameraMode.FlyIn;
+        cameraSmoothFollow.BeginFlyIn();
         if (!skipcutScene && !Offline)
             yield return Wait.Seconds(IsToturial ? 4 : 3);
 

@@ -4,7 +4,8 @@ public sealed partial class UiHander
 {
     private const int RematchAcceptedPercent = 30;
 
-    private bool hasReplied;
+    /// <summary>Whether the opponent has answered.</summary>
+    private bool once;
 
     public required ResultPanel CompletePanelQuickMatch { get; init; }
 
@@ -30,15 +31,17 @@ public sealed partial class UiHander
     private void WaitToReply()
     {
         // The player may have left for the menu while the opponent was making up his mind.
-        if (hasReplied || LoadingScreen.IsShown)
+        if (once || LoadingScreen.IsShown)
             return;
-        hasReplied = ReplyObj.Active = true;
+        once = ReplyObj.Active = true;
 
         var accepts = Dice.Index(100) < RematchAcceptedPercent;
         ReplyObj.GetBelow<Label>().Text = accepts ? "Let's play" : "Sorry Can't play";
         if (accepts)
             LeaveFor(SceneNumbers.Match);
         else
-            After(2, () => ReplyObj.Active = false);
+            After(2, WaittoHideMessage);
     }
+
+    private void WaittoHideMessage() => ReplyObj.Active = false;
 }

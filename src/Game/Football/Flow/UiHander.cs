@@ -56,6 +56,13 @@ public sealed partial class UiHander : Component
             DisablePanel(panel);
     }
 
+    /// <summary>Hides a panel in a moment, however it came to be shown, unless it has been opened by then.</summary>
+    public void HideUnlessOpened(HudPanel panelID) => After(0.1f, () =>
+    {
+        if (!openPanels.Contains(panelID))
+            panelAnimators[panelID].Node.Active = false;
+    });
+
     public void UpdateLabelText(HudLabel labelID, string textToChange) => labelTexts.GetValueOrDefault(labelID)?.Text = textToChange;
 
     public void SetButtonInteractable(int buttonID, bool isInteractable) => buttons[buttonID].Interactable = isInteractable;
@@ -67,17 +74,10 @@ public sealed partial class UiHander : Component
     }
 
     /// <summary>Shows the loading screen, and a second later loads a scene.</summary>
-    public void LeaveFor(int scene)
+    public void LeaveFor(int sceneToLoad)
     {
         ShowLoadingScreen();
-        Start(Load());
-
-        IEnumerable<Wait> Load()
-        {
-            // In real time: play goes on behind the screen, where a lesson may stop the game with nobody able to answer it.
-            yield return Wait.RealSeconds(1);
-            Scenes.Load(scene);
-        }
+        Start(waittoLoadScene(sceneToLoad));
     }
 
     /// <summary>Opens a pop-up; from then on, each request hides or shows the same copy.</summary>
@@ -101,4 +101,11 @@ public sealed partial class UiHander : Component
     }
 
     protected override void OnCreate() => Publish();
+
+    /// <summary>In real time: play goes on behind the screen, where a lesson may stop the game with nobody able to answer it.</summary>
+    private IEnumerable<Wait> waittoLoadScene(int sceneToLoad)
+    {
+        yield return Wait.RealSeconds(1);
+        Scenes.Load(sceneToLoad);
+    }
 }

@@ -15,6 +15,8 @@ public sealed class GoalkeeperSideJump : Component
     /// <summary>Whether it deflects the ball instead of starting a dive.</summary>
     public bool isAddForce { get; init; }
 
+    private Animator GoalkeeperAnimator => GoalkeeperController.playerAnimator;
+
     protected override void OnTriggerEnter(Collider other)
     {
         var match = Run.Get<MatchManager>();
@@ -31,8 +33,8 @@ public sealed class GoalkeeperSideJump : Component
     {
         GoalkeeperController.IsGoalkeeperJumping = true;
         Log.LogDebug("Foi buscar no canto!");
-        GoalkeeperController.playerAnimator.Fire(isRightJump ? Moves.DiveRight : Moves.DiveLeft);
-        GoalkeeperController.playerAnimator.Clear(Moves.Run);
+        GoalkeeperAnimator.Fire(isRightJump ? Moves.DiveRight : Moves.DiveLeft);
+        GoalkeeperAnimator.Clear(Moves.Run);
         After(DiveSeconds, () => GoalkeeperController.IsGoalkeeperJumping = false);
     }
 }

@@ -159,7 +159,9 @@ public sealed partial class MatchManager
         yield return Wait.Seconds(3);
         if (!isHomeGoal && Dice.Roll(0, 1) == 0)
             powers.AIPowerHandler_.MidAIPowerUse();
-        if (Prefs.GetInt(PrefKeys.PowerToturial) != 0)
+
+        // After a half's last goal the hint would lie over the interval, with a banner on its button. It waits for another goal.
+        if (!PlayingMatch || Prefs.GetInt(PrefKeys.PowerToturial) != 0)
             yield break;
         powers.ShowPowerToturial();
         Clock.Scale = PausedTimeScale;

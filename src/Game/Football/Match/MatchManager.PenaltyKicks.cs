@@ -10,7 +10,9 @@ public sealed partial class MatchManager
     private const float DiveReach = 0.7f;
 
     private Penalty_Toturial? penaltyLessons;
-    private bool hasFrozenForDiveLesson;
+
+    /// <summary>Whether the game has been frozen for the dive lesson.</summary>
+    private bool oncePenalty;
 
     /// <summary>The point of the home goal that the computer aims or dives for.</summary>
     public int PenaltyCPUTargetID { get; private set; }
@@ -40,10 +42,11 @@ public sealed partial class MatchManager
     /// <summary>Makes the human's keeper dive for a point of the home goal.</summary>
     public void DefendJump(int target)
     {
-        var keeper = HomeTeamPlayers[Keeper];
-        Dive(keeper, target);
-        After(1, () => keeper.IsGoalkeeperSideJumping = false);
+        Dive(HomeTeamPlayers[Keeper], target);
+        After(1, SetJumpingFalse);
     }
+
+    private void SetJumpingFalse() => HomeTeamPlayers[Keeper].IsGoalkeeperSideJumping = false;
 
     private IEnumerable<Wait> PerformPenalty()
     {
@@ -88,9 +91,9 @@ public sealed partial class MatchManager
         Start(PerformPenalty());
         yield return Wait.Seconds(1);
 
-        if (!IsFirstShootOut || hasFrozenForDiveLesson)
+        if (!IsFirstShootOut || oncePenalty)
             yield break;
-        hasFrozenForDiveLesson = true;
+        oncePenalty = true;
         penaltyLessons?.EnalbleToturial(Penalty_Toturial.Dive);
         Clock.Scale = 0;
     }
@@ -105,8 +108,7 @@ public sealed partial class MatchManager
         {
             ShootOut.KeepersLeft => Moves.DiveLeft,
             ShootOut.KeepersRight => Moves.DiveRight,
-            _ =>
-            Moves.Parry
+            _ => Moves.Parry,
         });
         keeper.DefenseHitPoint = HomeGoalTransform[target].Position * new Vector3(1, 1, DiveReach);
         keeper.IsGoalkeeperSideJumping = true;

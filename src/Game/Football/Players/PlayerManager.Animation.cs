@@ -13,9 +13,17 @@ public sealed partial class PlayerManager
         set => playerAnimator.Node.LocalRotation = value;
     }
 
-    private bool IsKicking => playerAnimator.ClipName is Moves.ShootClip or Moves.PassClip;
+    private bool IsKicking => GetAnimaitonName() is Moves.ShootClip or Moves.PassClip;
 
     private Vector3 TowardBall => BallDirection.Unit() == Vector3.Zero ? Vector3.UnitY - Position : BallDirection;
+
+    public string GetAnimaitonName() => playerAnimator.ClipName;
+
+    /// <summary>Clears a trigger of his model, despite its name.</summary>
+    public void SetTrigger(string value) => playerAnimator.Clear(value);
+
+    /// <summary>Fires a trigger of his model, despite its name.</summary>
+    public void ResetTrigger(string valu) => playerAnimator.Fire(valu);
 
     /// <summary>Turns his model at once, unless there is no direction.</summary>
     public void LookAlong(Vector3 direction)
@@ -60,7 +68,7 @@ public sealed partial class PlayerManager
     {
         var isLeaving = WayOff is not null;
         var isMoving = PlayerVelocity.Length() >= 1;
-        var isInDiveClip = playerAnimator.ClipName is Moves.DiveLeftClip or Moves.DiveRightClip;
+        var isInDiveClip = GetAnimaitonName() is Moves.DiveLeftClip or Moves.DiveRightClip;
         if (!matchController.IsBallInPlay && !isLeaving)
         {
             TurnToward(-Position, 360);

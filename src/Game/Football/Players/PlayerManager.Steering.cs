@@ -16,9 +16,8 @@ public sealed partial class PlayerManager
     private bool IsPressing => matchController.PressureLevel >= 1;
 
     /// <summary>The joystick's direction on the pitch. In the second half the camera looks from the other side.</summary>
-    private Vector3 Steering => matchController.joystick.Axes is var axes
-        ? new Vector3(axes.X, 0, axes.Y).Unit() * (gameController.MatchHalf == 2 ? -1 : 1)
-        : default;
+    private Vector3 Steering => new Vector3(matchController.joystick.Horizontal, 0, matchController.joystick.Vertical).Unit()
+        * (gameController.MatchHalf == 2 ? -1 : 1);
 
     /// <summary>The way to where he wants to be, and the share of his speed at which he goes there.</summary>
     private (Vector3 Way, float Pace) ChooseWay(float pace)

@@ -31,6 +31,9 @@ public sealed class SmoothFollow : Component
     /// <summary>What the fly-in turns toward.</summary>
     public required Node lookobjt { get; init; }
 
+    /// <summary>Whether it moves the camera at all.</summary>
+    public required bool isActive { get; init; }
+
     /// <summary>Whether a penalty kick is seen from the keeper's spot.</summary>
     public bool isDefend { get; init; }
 
@@ -52,11 +55,16 @@ public sealed class SmoothFollow : Component
 
     public Quaternion tempRotation { get; set; }
 
-    /// <summary>Whether the fly-in has begun.</summary>
-    public bool once { get; set; }
-
     public void SetInitialPositionByID(int spot) =>
         (Node.Position, Node.Rotation) = (cameraTransforms[spot].Position, cameraTransforms[spot].Rotation);
+
+    /// <summary>Cuts to the start of the fly-in at once, so that no frame shows the view before it.</summary>
+    public void BeginFlyIn()
+    {
+        (positionID, flown) = (CameraMode.FlyIn, 0);
+        SetInitialPositionByID(FlyInSpot);
+        StopLookingAtTarget();
+    }
 
     /// <summary>Cuts to the view over the centre spot, and follows the ball from there.</summary>
     public void ReturnToPlay()
@@ -73,6 +81,9 @@ public sealed class SmoothFollow : Component
 
     protected override void OnFrame()
     {
+        if (!isActive)
+            return;
+
         var share = speed * Clock.Delta;
         switch (positionID)
         {
@@ -116,13 +127,6 @@ public sealed class SmoothFollow : Component
     private void FlyIn(float share)
     {
         var (from, to) = (cameraTransforms[FlyInSpot], cameraTransforms[LineUpSpot].Position);
-        if (!once)
-        {
-            (once, flown) = (true, 0);
-            SetInitialPositionByID(FlyInSpot);
-            StopLookingAtTarget();
-        }
-
         var isTutorialPitch = Run.Get<GamplayManager>().IsToturial;
         flown += Clock.Delta;
         Node.Position = isTutorialPitch

@@ -5,21 +5,21 @@ public sealed class AIPowerHandler : Component
 {
     private const int LargestBudget = 3;
 
-    private readonly Occasion midMatch = new([Power.Fireball, Power.Giant]);
-    private readonly Occasion homeSide = new([Power.TinyGoal, Power.Wall]);
-    private readonly Occasion opponentSide = new([Power.BigGoal, Power.DoubleScore]);
+    private readonly Occasion midAIvalues = new([Power.Fireball, Power.Giant]);
+    private readonly Occasion cornerAIHomeSidevalues = new([Power.TinyGoal, Power.Wall]);
+    private readonly Occasion cornerAIawaySidevalues = new([Power.BigGoal, Power.DoubleScore]);
     private int mylevel;
 
     /// <summary>How many powers it has left.</summary>
     public int totoal_Power_to_us { get; private set; }
 
-    public void MidAIPowerUse() => Request(midMatch);
+    public void MidAIPowerUse() => Request(midAIvalues);
 
     /// <summary>The ball is near the computer's own goal.</summary>
-    public void TriggerAIHomePowerUse() => Request(homeSide);
+    public void TriggerAIHomePowerUse() => Request(cornerAIHomeSidevalues);
 
     /// <summary>The ball is near the human's goal.</summary>
-    public void TriggerAIOpponentPowerUse() => Request(opponentSide);
+    public void TriggerAIOpponentPowerUse() => Request(cornerAIawaySidevalues);
 
     protected override void OnStart()
     {

@@ -27,6 +27,12 @@ public sealed partial class SPowerController : Component
     /// <summary>The computer's running power.</summary>
     public Power? AI_currentPoweindex { get; private set; }
 
+    public bool ispowerActive => currentPoweindex is not null;
+
+    public bool AI_ispowerActive => AI_currentPoweindex is not null;
+
+    private bool blockPower => currentPoweindex == Power.Jammer;
+
     private bool ArePowersOn => Prefs.GetInt(PrefKeys.SpowerState) != 0;
 
     private Image FillImage => Run.Get<UiHander>().FillImage;
@@ -34,13 +40,13 @@ public sealed partial class SPowerController : Component
     /// <summary>Fires one of the human's powers, and answers whether it did.</summary>
     public bool PowerActivation(Power powerindex)
     {
-        if (currentPoweindex is not null || !ArePowersOn)
+        if (ispowerActive || !ArePowersOn)
             return false;
 
         currentPoweindex = powerindex;
         timer = Start(FillRing());
         Apply(powerindex, isHome: true, isOn: true);
-        if (powerindex == Power.Jammer)
+        if (blockPower)
             AI_ResetPowers();
         Ads.Instance?.LogEvent($"power_used{(int)powerindex}");
         return true;
@@ -48,7 +54,7 @@ public sealed partial class SPowerController : Component
 
     public void AI_PowerActivation(Power powerindex)
     {
-        if (AI_currentPoweindex is not null || !ArePowersOn || currentPoweindex == Power.Jammer)
+        if (AI_ispowerActive || !ArePowersOn || blockPower)
             return;
 
         AI_currentPoweindex = powerindex;

@@ -23,8 +23,11 @@ public sealed class Gameplay_toturial_Trigger : Component
         if (other.Layer != PitchLayers.HomePlayer || other.Node.Find<PlayerManager>() is not { SelectedPlayer: true })
             return;
 
-        var hasBall = Run.Get<MatchManager>().IsHomeBall;
-        var isDue = Teaches == Lesson.ChangePlayer ? !hasBall && Tutorial.totalToturialCounter >= LessonsBeforeChanging : hasBall;
+        // A keeper's parry counts as the other side's ball, but is no moment to teach a shot or a change.
+        var match = Run.Get<MatchManager>();
+        var isDue = Teaches == Lesson.ChangePlayer
+            ? match is { IsHomeBall: false, LastPlayerTouch.HomePlayer: false } && Tutorial.totalToturialCounter >= LessonsBeforeChanging
+            : match is { IsHomeBall: true, LastPlayerTouch.HomePlayer: true };
         if (!isDue || !Tutorial.CanTeach(Teaches))
             return;
         Tutorial.PopUpToturil(Teaches);

@@ -7,6 +7,12 @@ public sealed class OutOfViewPointer : Widget
 {
     private const float Margin = 34;
 
+    /// <summary>The margin at the top, which leaves the scoreboard clear.</summary>
+    private const float TopMargin = 104;
+
+    /// <summary>The room that the joystick and the buttons take in the bottom corners.</summary>
+    private static readonly Vector2 Corner = new(270, 250);
+
     public required Node Arrow { get; init; }
 
     public static OutOfViewPointer Build()
@@ -26,8 +32,11 @@ public sealed class OutOfViewPointer : Widget
         if (!Arrow.Active)
             return;
 
-        var beyond = Vector2.Abs(offset) / (half - new Vector2(Margin));
-        Arrow.LocalPosition = (offset / MathF.Max(beyond.X, beyond.Y)).WithZ(0);
+        // How many times too far he is for the screen's edges, and for the corner that lies in his direction.
+        var pastEdges = Vector2.Abs(offset) / (half - new Vector2(Margin, offset.Y > 0 ? TopMargin : Margin));
+        var pastCorner = offset.Y < 0 ? Vector2.Abs(offset) / (half - Corner) : default;
+        var beyond = MathF.Max(MathF.Max(pastEdges.X, pastEdges.Y), MathF.Min(pastCorner.X, pastCorner.Y));
+        Arrow.LocalPosition = (offset / beyond).WithZ(0);
         Arrow.LocalAngles = new Vector3(0, 0, float.RadiansToDegrees(MathF.Atan2(offset.Y, offset.X)));
     }
 }

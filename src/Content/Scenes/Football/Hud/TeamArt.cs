@@ -57,7 +57,7 @@ public static class TeamArt
 
     public static PaintedSprite Map { get; } = new("Map", sketch =>
     {
-        sketch.Round(-3, -3, sketch.Width + 6, sketch.Height + 6, 6, Theme.Navy.WithAlpha(0.55f));
+        sketch.Round(-3, -3, sketch.Width + 6, sketch.Height + 6, 6, Theme.Navy.WithAlpha(0.72f));
         PaintLines(sketch, Ink.Stroke(Color.White.WithAlpha(0.4f), 0.5f));
     })
     { Bleed = 4 };

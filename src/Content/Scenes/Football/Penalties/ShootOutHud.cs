@@ -55,11 +55,10 @@ public sealed class ShootOutHud
         Ui.Heading(word, 110, color).Outlined().Sized(400, 130).At(Anchor.Top, 60, -10).PoppingIn().Inactive();
 
     private static Node Hint(string title, Color color, string how, params string[] keys) =>
-        Ui.Card(Tone.Glass, Shapes.FullyRound).Named(title).Sized(404 + 30 * keys.Length, 52).At(Anchor.Bottom, 0, 24).SlidingIn(0, -40)
-            .With(
+        Ui.Card(Tone.Glass, Shapes.FullyRound).Named(title).Sized(404 + 30 * keys.Length, 52).At(Anchor.Bottom, 0, 24).With(
             Ui.Heading(title, 28, color).Sized(130, 40).At(Anchor.Left, 22),
             Ui.Text(how, 17).Sized(224, 40).At(Anchor.Left, 158),
-            Ui.Row(6).At(Anchor.Right, -22).With(keys.Select(Ui.KeyCap))).Inactive().Node;
+            Ui.Row(6).At(Anchor.Right, -22).With(keys.Select(Ui.KeyCap))).SlidingIn(0, -40).Inactive().Node;
 
     private Node SideRow(int firstKick, HudLabel name, HudImage logo, out Label goals)
     {

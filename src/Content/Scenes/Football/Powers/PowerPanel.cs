@@ -36,7 +36,7 @@ public static class PowerPanel
         {
             if (!button.IsShown)
                 return;
-            button.Interactable = panel.CanUse(power) && SPowerController.instance?.currentPoweindex is null;
+            button.Interactable = panel.CanUse(power) && SPowerController.instance is { ispowerActive: false };
             gem.Enabled = !panel.IsUsed(power) && panel.Stock(power) < 1;
             cost.Text = panel.IsUsed(power) ? "USED" : gem.Enabled ? $"     {PowerUIAdjustment.GemPrice}" : $"×{panel.Stock(power)}";
         }));
