@@ -1,6 +1,6 @@
 namespace Homeground.Game.Shell.Menu;
 
-/// <summary>Fills a loading overlay's bar, from the moment the overlay is first shown.</summary>
+/// <summary>Fills a loading overlay's bar, from the moment the overlay is shown.</summary>
 public sealed class LoadingBarHandler : Widget
 {
     public required Image FillImage { get; init; }
@@ -10,7 +10,7 @@ public sealed class LoadingBarHandler : Widget
     /// <summary>The seconds that the bar takes to fill.</summary>
     public required float fillSpeed { get; init; }
 
-    protected override void OnStart() => Start(FillOnceShown());
+    protected override void OnEnable() => Start(FillOnceShown());
 
     private IEnumerable<Wait> FillOnceShown()
     {

@@ -18,7 +18,7 @@ public static class MatchLessons
         [
             PopUp(Lesson.Move).With(
                 LessonCard.Build("MOVE", "Drag the joystick, or use", Icon.GamepadRound, Tone.Green, "W", "A", "S", "D", "Arrows")
-                    .At(Anchor.BottomLeft, 24, 280),
+                    .At(Anchor.BottomLeft, 260, 14),
                 LessonCard.Pointer().CentredAt(Anchor.BottomLeft, 111, 236)),
             Command(Lesson.Pass, "PASS", "Aim at a team-mate. Click PASS, or press", Icon.ArrowTopRightThick, Tone.Blue, passButton,
                 out var pass),
@@ -43,14 +43,14 @@ public static class MatchLessons
 
     private static Node PopUp(Lesson lesson) => Ui.Layer($"{lesson} lesson", Order).Inactive().With(Ui.Dimmer(0.45f)).Node;
 
-    /// <summary>A lesson with a button of its own, which lies exactly over the one that it teaches.</summary>
+    /// <summary>A lesson with a button of its own, exactly over the one that it teaches, and a card below the play.</summary>
     private static Node Command(Lesson lesson, string caption, string how, Icon icon, Tone tone, Button taught, out Button button)
     {
         var place = taught.Node.LocalPosition;
         button = Ui.ActionButton(caption, icon, tone, taught.Box.Size.X).At(taught.Box.Anchor, place.X, place.Y)
             .With(LessonCard.Halo(), LessonCard.Pointer().CentredAt(Anchor.Top, 0, 40)).Keyed([.. taught.Keys]);
         var card = LessonCard.Build(caption, how, icon, tone, [.. taught.Keys.Select(key => $"{key}")]);
-        return PopUp(lesson).With(card.At(Anchor.BottomRight, -24, 310), button);
+        return PopUp(lesson).With(card.At(Anchor.BottomRight, -276, 14), button);
     }
 
     private static Node Zone(Gameplay_Toturial tutorial, Lesson lesson, float fromX, float toX) =>
