@@ -95,6 +95,20 @@ public sealed partial class Node
         return local;
     }
 
+    /// <summary>A point, this node's rotation and a size, all in the world, from one walk up the tree.</summary>
+    internal (Vector3 Point, Quaternion Rotation, Vector3 Size) ToWorld(Vector3 point, Vector3 size)
+    {
+        var rotation = Quaternion.Identity;
+        for (var node = this; node is not null; node = node.Parent)
+        {
+            (point, size) = (point * node.LocalScale, size * node.LocalScale);
+            if (!node.localRotation.IsIdentity)
+                (point, rotation) = (Vector3.Transform(point, node.localRotation), node.localRotation * rotation);
+            point += node.Offset;
+        }
+        return (point, rotation, size);
+    }
+
     public Vector3 ToLocal(Vector3 world)
     {
         var point = (Parent?.ToLocal(world) ?? world) - Offset;

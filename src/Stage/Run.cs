@@ -123,7 +123,6 @@ public sealed partial class Run : IDisposable
         current = this;
         Scenes.UnloadAll();
         Prefs.Save();
-        Physics.Dispose();
     }
 
     internal void Provide(Type type, object value) => provided[type] = value;

@@ -1,5 +1,4 @@
 using Jitter2.Collision.Shapes;
-using Jitter2.Dynamics;
 
 namespace Homeground.Stage.Physics;
 
@@ -21,16 +20,42 @@ public abstract class Volume : Collider
     /// <summary>The layers of other volumes that this trigger notices too, besides bodies. Only its own node is told.</summary>
     public Layers Senses { get; init; }
 
-    internal RigidBody? Proxy { get; set; }
-
     internal abstract RigidBodyShape Shape { get; }
 
-    internal (Vector3 Position, Quaternion Rotation, Vector3 Size) Placement { get; set; }
+    internal (Vector3 Position, Quaternion Rotation, Vector3 Size) Placement { get; private set; }
+
+    /// <summary>Half the size of the upright box around the shape.</summary>
+    internal Vector3 Reach { get; private set; }
 
     /// <summary>The extents in the node's space, in whatever form <see cref="Resize"/> takes them.</summary>
     internal abstract Vector3 Extents { get; }
 
     internal abstract void Resize(Vector3 size);
+
+    /// <summary>Takes up its node's place and scale.</summary>
+    internal void Follow()
+    {
+        var (position, rotation, size) = Node.ToWorld(Centre, Extents);
+        var earlier = Placement;
+        Placement = (position, rotation, Vector3.Max(Vector3.Abs(size), new Vector3(1e-3f)));
+        if (Placement.Size != earlier.Size)
+            Resize(Placement.Size);
+        else if (rotation == earlier.Rotation)
+            return;
+
+        Shape.CalculateBoundingBox(rotation, Vector3.Zero, out var bounds);
+        Reach = bounds.Max;
+    }
+
+    /// <summary>How far along a ray of length 1 the shape begins: 0 if the ray starts inside it, or misses it.</summary>
+    internal float Meet(Ray ray)
+    {
+        var inward = Quaternion.Conjugate(Placement.Rotation);
+        var (origin, direction) = (Vector3.Transform(ray.Origin - Placement.Position, inward), Vector3.Transform(ray.Direction, inward));
+        return Vector3.Cross(origin, direction).Length() <= Reach.Length() && Shape.LocalRayCast(origin, direction, out _, out var distance)
+            ? distance
+            : 0;
+    }
 
     /// <summary>How far a point of the world is from the surface, negative inside, and the way out from there.</summary>
     internal (float Distance, Vector3 Outward) Separation(Vector3 point)

@@ -1,5 +1,3 @@
-using Jitter2.LinearMath;
-
 namespace Homeground.Stage.Physics;
 
 public sealed partial class World3D
@@ -19,7 +17,7 @@ public sealed partial class World3D
         var position = body.Node.Position;
         if (body.IsKinematic)
         {
-            Gather(body, position, 0);
+            Gather(position, new Vector3(2 * body.Radius), body.Meets);
             CrossTriggers(body, position, default);
             return;
         }
@@ -28,7 +26,7 @@ public sealed partial class World3D
             body.Velocity -= Vector3.UnitY * (Gravity * Clock.Step);
         body.Velocity *= MathF.Max(0, 1 - body.Drag * Clock.Step);
 
-        Gather(body, position, body.Velocity.Length() * Clock.Step);
+        Gather(position, new Vector3(2 * body.Radius + body.Velocity.Length() * Clock.Step), body.Meets);
         position = PushOut(body, position);
 
         var supportBefore = body.Support;
@@ -51,25 +49,11 @@ public sealed partial class World3D
                 Quaternion.Normalize(Quaternion.CreateFromAxisAngle(body.AngularVelocity / spin, spin * Clock.Step) * body.Node.Rotation);
     }
 
-    /// <summary>Leaves in <see cref="nearby"/> the volumes that a body could meet within some distance.</summary>
-    private void Gather(Body body, Vector3 position, float travel)
-    {
-        var reach = new Vector3(2 * body.Radius + travel);
-        nearby.Clear();
-        World.DynamicTree.Query(nearby, new JBoundingBox(position - reach, position + reach));
-        for (var i = nearby.Count - 1; i >= 0; i--)
-        {
-            if (!body.Meets.Has(VolumeOf(nearby[i]).Layer))
-                nearby.RemoveAt(i);
-        }
-    }
-
     private Vector3 PushOut(Body body, Vector3 position)
     {
-        foreach (var proxy in nearby)
+        foreach (var volume in nearby)
         {
-            if (VolumeOf(proxy) is { IsTrigger: false } solid && solid.Separation(position) is var (distance, outward)
-                && distance < body.Radius)
+            if (!volume.IsTrigger && volume.Separation(position) is var (distance, outward) && distance < body.Radius)
                 position += outward * (body.Radius - distance + Skin);
         }
         return position;
@@ -78,15 +62,14 @@ public sealed partial class World3D
     private (Volume? Surface, float Share, Vector3 Normal) FirstSurface(Body body, Vector3 position, Vector3 leg)
     {
         (Volume? Surface, float Share, Vector3 Normal) first = (null, 1, default);
-        foreach (var proxy in nearby)
+        foreach (var volume in nearby)
         {
-            if (VolumeOf(proxy) is not { IsTrigger: false } solid || Sweep(body, solid, position, leg) is not { } share
-                || share >= first.Share)
+            if (volume.IsTrigger || Sweep(body, volume, position, leg) is not { } share || share >= first.Share)
                 continue;
 
-            var normal = solid.Separation(position + leg * share).Outward;
+            var normal = volume.Separation(position + leg * share).Outward;
             if (Vector3.Dot(normal, leg) < -1e-7f)
-                first = (solid, share, normal);
+                first = (volume, share, normal);
         }
         return first;
     }
@@ -94,10 +77,10 @@ public sealed partial class World3D
     private void CrossTriggers(Body body, Vector3 position, Vector3 leg)
     {
         crossed.Clear();
-        foreach (var proxy in nearby)
+        foreach (var volume in nearby)
         {
-            if (VolumeOf(proxy) is { IsTrigger: true } trigger && Sweep(body, trigger, position, leg) is { } share)
-                crossed.Add((share, trigger));
+            if (volume.IsTrigger && Sweep(body, volume, position, leg) is { } share)
+                crossed.Add((share, volume));
         }
 
         crossed.Sort(static (a, b) => a.Share.CompareTo(b.Share));
