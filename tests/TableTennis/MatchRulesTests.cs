@@ -78,6 +78,22 @@ public sealed class MatchRulesTests : MatchFixture
     }
 
     [Fact]
+    public void TheTimedServeClockTakesOnePointOnceItIsStarted()
+    {
+        Begin();
+        var clock = Driver.Get<ServeFillWait>();
+        Match.Enabled = false;
+        clock.FillIamge.Fill = 0.0505f;
+        clock.Start(clock.startFilServeImage());
+        Driver.Wait(0.3f);
+        Assert.Equal(0, Match.opponentPoints);
+
+        Driver.Wait(1);
+        Assert.Equal(1, Match.opponentPoints);
+        Assert.False(Driver.CanClick("SERVE"));
+    }
+
+    [Fact]
     public void PausesChangeNothingInARally()
     {
         Assert.Equal(Flight(pauseEvery: int.MaxValue), Flight(pauseEvery: 7));

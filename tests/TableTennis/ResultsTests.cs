@@ -72,6 +72,23 @@ public sealed class ResultsTests : MatchFixture
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheCountdownGoesOnUnderTheOfferUntilThatIsDeclined(bool declines)
+    {
+        Finish(won: false);
+        Driver.Click("REMATCH");
+        if (declines)
+        {
+            Driver.Click("NO THANKS");
+            Driver.Click("CANCEL");
+        }
+
+        Driver.Wait(5.5f);
+        Assert.Equal(declines, Driver.AdShowing is null);
+    }
+
+    [Theory]
     [InlineData(3, 4)]
     [InlineData(4, 3)]
     public void AWinRaisesTheLevelAtEachPowerOfTwoAndUnlocksWhatTheFansAllow(int winsBefore, int levelAfter)

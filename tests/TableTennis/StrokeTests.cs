@@ -39,6 +39,18 @@ public sealed class StrokeTests : MatchFixture
     public void ASwipeChoosesByDirectionAndThenBySpeed(float x, float y, string caption) =>
         Assert.Equal(caption, StrokeStyle.Of(new Swipe(new Vector2(x, y), Seconds: 0.25f).Stroke).Caption);
 
+    [Theory]
+    [InlineData(10, -0.5f, true, true)]
+    [InlineData(10, 0.5f, true, false)]
+    [InlineData(9, -0.5f, false, true)]
+    [InlineData(20, 0, false, false)]
+    public void ACircleIsTenPointsThatKeepTurningOneWay(int points, float turn, bool isCircular, bool isClockwise)
+    {
+        Vector2[] path = [.. Enumerable.Range(0, points)
+            .Select(i => turn == 0 ? new Vector2(i, i % 2) : new Vector2(MathF.Cos(i * turn), MathF.Sin(i * turn)))];
+        Assert.Equal((isCircular, isClockwise), (SwipeInputs.IsCircularMotion(path), SwipeInputs.IsClockwise(path)));
+    }
+
     [Fact]
     public void ChangingTheControlsWhileAServeIsOwedLeavesAWayToServe()
     {

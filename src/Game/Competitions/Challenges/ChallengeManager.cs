@@ -53,9 +53,11 @@ public sealed class ChallengeManager : Component
         }
     }
 
+    private static void HideBanner() => Ads.Instance?.HideLongRectBannerAd();
+
     private void LoadLocalScene()
     {
-        Ads.Instance?.HideLongRectBannerAd();
+        HideBanner();
         MainMenu.instance?.LoadingPanel.SetShown(true);
         Scenes.LoadAsync(SceneNumbers.Match);
     }

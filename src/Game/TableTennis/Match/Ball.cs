@@ -56,7 +56,7 @@ public sealed class Ball : Component
     public bool inactive { get; set; }
 
     /// <summary>Whether the human's side struck it last. It starts set, so that the human cannot return their own serve.</summary>
-    public bool playerHit { get; set; } = true;
+    public bool playerHit { get; private set; } = true;
 
     public bool IsLive => !inactive && !IsDestroyed;
 
@@ -68,6 +68,10 @@ public sealed class Ball : Component
     private static Vector3 rightvector => -Vector3.UnitX;
 
     private static GameManager gameManager => GameManager.Current;
+
+    public void SetLastHit(bool byHumanSide) => playerHit = byHumanSide;
+
+    public bool GetLastHit() => playerHit;
 
     /// <summary>Sends a serve away, from the height at which serves are struck.</summary>
     public void MeetServe(float height, Vector3 velocity)
@@ -83,14 +87,12 @@ public sealed class Ball : Component
         rb.Velocity = velocity;
         if (playerHit && gameManager.Hittorque != 0)
         {
-            var strength = gameManager.IsPractice ? PracticeSpin : gameManager.player.Swing + HumanSpinBonus;
-            rb.Push(rightvector * strength * gameManager.Hittorque);
+            Spin(gameManager.Hittorque, gameManager.IsPractice ? PracticeSpin : gameManager.player.Swing + HumanSpinBonus);
             gameManager.Hittorque = 0;
         }
         else if (gameManager.OppnonetSwing != 0)
         {
-            var strength = MathF.Min(ComputerSpinAtLevel0 + Prefs.GetInt(PrefKeys.Level), MostComputerSpin);
-            rb.Push(rightvector * strength * gameManager.OppnonetSwing);
+            Spin(gameManager.OppnonetSwing, MathF.Min(ComputerSpinAtLevel0 + Prefs.GetInt(PrefKeys.Level), MostComputerSpin));
             gameManager.OppnonetSwing = 0;
         }
 
@@ -142,6 +144,8 @@ public sealed class Ball : Component
             Leave(ballEffect, offset);
         }
     }
+
+    private void Spin(int side, float SwingMultiplier) => rb.Push(rightvector * SwingMultiplier * side);
 
     private void RingOut(Stroke? stroke)
     {

@@ -35,9 +35,9 @@ public sealed class BoardBall : Component
     {
         (manager.playerBoardTrigger, manager.OpponentBoardTrigger) = (player, !player);
         if (player && manager.ActiveOpponent is { } opponent)
-            Start(CallHitcourtine(opponent, ball, OpponentReaction));
+            Start(CallHitcourtine(opponent, ball));
         else if (!player && manager.Compainion is { isActive: true } partner)
-            Start(CallHitcourtine(partner, ball, PartnerReaction));
+            Start(CallCampanionHitcourtine(partner, ball));
     }
 
     private void JudgeSecondBounce(Ball ball)
@@ -51,7 +51,11 @@ public sealed class BoardBall : Component
             manager.LosePoint();
     }
 
-    private static IEnumerable<Wait> CallHitcourtine(Opponent returner, Ball ball, float reaction)
+    private static IEnumerable<Wait> CallHitcourtine(Opponent opponent, Ball ball) => React(opponent, ball, OpponentReaction);
+
+    private static IEnumerable<Wait> CallCampanionHitcourtine(Opponent partner, Ball ball) => React(partner, ball, PartnerReaction);
+
+    private static IEnumerable<Wait> React(Opponent returner, Ball ball, float reaction)
     {
         var speed = ball.ArrivalSpeed;
         yield return Wait.Seconds(UsualSpeed / speed * reaction);

@@ -1,7 +1,9 @@
+using Homeground.Game.TableTennis.Match.Players;
+
 namespace Homeground.Game.TableTennis.Match;
 
 /// <summary>The camera rig, which follows the human in third or first person and looks at whoever has won a point.</summary>
-public sealed class CameraMovement : Component
+public sealed partial class CameraMovement : Component
 {
     /// <summary>The rig's pitch in play, in degrees.</summary>
     public const float Pitch = 37;
@@ -9,8 +11,6 @@ public sealed class CameraMovement : Component
     private const float PitchPerSecond = 40;
     private const float ForehandOffset = -0.6f;
     private const float BackhandOffset = 1;
-    private const float ZoomedOffset = -2;
-    private const float ZoomedHeightShare = 0.8f;
 
     private Vector3 velocity;
     private Quaternion? DefalutRotation;
@@ -18,17 +18,11 @@ public sealed class CameraMovement : Component
     private Node? original;
     private float originalSmoothness;
 
-    public required CameraView ThirdPerson { get; init; }
-
-    public required CameraView FirstPerson { get; init; }
-
     /// <summary>The seconds in which the rig catches up.</summary>
     public required float smoothness { get; set; }
 
     /// <summary>The child that carries the camera.</summary>
     public required Node CameraTransform { get; init; }
-
-    public required Node encouragingTexts { get; init; }
 
     /// <summary>The move and the turn that open a match, then the two that follow a defeat.</summary>
     public required IReadOnlyList<Motion> anims { get; init; }
@@ -42,11 +36,9 @@ public sealed class CameraMovement : Component
 
     public float height { get; set; }
 
+    public float HorentalOffset { get; private set; }
+
     public bool LockX { get; set; }
-
-    public bool isFPSCam { get; private set; }
-
-    public bool iszooming { get; private set; }
 
     /// <summary>Whether it is away at a temporary target.</summary>
     public bool scorecam { get; private set; }
@@ -57,31 +49,13 @@ public sealed class CameraMovement : Component
         get
         {
             var target = camTarget.Position;
-            var aside = iszooming ? ZoomedOffset : GameManager.Current.player.right ? ForehandOffset : BackhandOffset;
-            return new Vector3(LockX ? xlockValue : target.X + aside, target.Y + height, target.Z - distance);
+            return new Vector3(LockX ? xlockValue : target.X + HorentalOffset, target.Y + height, target.Z - distance);
         }
     }
 
-    private CameraView View => isFPSCam ? FirstPerson : ThirdPerson;
+    private static Player _player => GameManager.Current.player;
 
     private Camera Lens => CameraTransform.GetBelow<Camera>();
-
-    /// <summary>Comes lower and closer for the human's serve, in third person only.</summary>
-    public void Zoom(bool zoomIn)
-    {
-        if (isFPSCam)
-            return;
-        iszooming = zoomIn;
-        height = ThirdPerson.Height * (zoomIn ? ZoomedHeightShare : 1);
-    }
-
-    public void SwitchCameraButton()
-    {
-        if (iszooming || scorecam)
-            return;
-        Prefs.SetFlag(PrefKeys.Fpscam, !isFPSCam);
-        TakeStoredView();
-    }
 
     /// <summary>Takes another node's place and direction for a while.</summary>
     public void SwitchTargetTemp(Node newTarget, float duration, float smooth)
@@ -112,6 +86,8 @@ public sealed class CameraMovement : Component
 
     protected override void OnLateFrame()
     {
+        if (!iszooming)
+            HorentalOffset = _player.right ? ForehandOffset : BackhandOffset;
         Node.Position = Maths.Spring(Node.Position, scorecam ? camTarget.Position : Goal, ref velocity, smoothness, Clock.Delta);
         if (scorecam)
         {
@@ -125,21 +101,12 @@ public sealed class CameraMovement : Component
             Node.Rotation = Rotations.Blend(Node.Rotation, rotation, 2 * Clock.Delta);
     }
 
-    private void TakeStoredView()
-    {
-        isFPSCam = Prefs.GetFlag(PrefKeys.Fpscam);
-        (distance, height, Lens.Near) = (View.Distance, View.Height, View.Near);
-        CameraTransform.LocalAngles = new Vector3(View.Pitch, 0, 0);
-        encouragingTexts.LocalPosition = View.LabelSpot;
-        GameManager.Current.player.Rackket2.Active = isFPSCam;
-    }
-
     private IEnumerable<Wait> Switch(Node newTarget, float duration, float smooth)
     {
         (original, originalSmoothness) = (camTarget, smoothness);
         // Only the first time: later the rig may still be turning back from the last point.
         DefalutRotation ??= Node.Rotation;
-        (scorecam, camTarget, smoothness, Lens.Near) = (true, newTarget, smooth, ThirdPerson.Near);
+        (scorecam, camTarget, smoothness, Lens.Near) = (true, newTarget, smooth, ThirdPersonNear);
         yield return Wait.Seconds(duration);
         if (GameManager.Current.isstopGame)
         {
@@ -152,5 +119,5 @@ public sealed class CameraMovement : Component
         (smoothness, original) = (originalSmoothness, null);
     }
 
-    private void ComeBack() => (scorecam, camTarget, Lens.Near) = (false, original!, View.Near);
+    private void ComeBack() => (scorecam, camTarget, Lens.Near) = (false, original!, NearPlane);
 }

@@ -35,15 +35,22 @@ public sealed partial class GameManager
         toturialManager?.hideToturialPanel();
     }
 
-    public void ClickSliceCall() => Ask(Stroke.Slice);
+    /// <summary>While the tutorial teaches the fast slice, an ordinary one passes for it.</summary>
+    public void ClickSliceCall()
+    {
+        if (toturialManager?.Taught == Stroke.Fast)
+            ClicSliceFast();
+        else
+            Ask(Stroke.Slice, player.SlicButtonHit);
+    }
 
-    public void ClicSliceFast() => Ask(Stroke.Fast);
+    public void ClicSliceFast() => Ask(Stroke.Fast, player.SLICEFast);
 
-    public void ClickLeftSwing() => Ask(Stroke.LeftSwing);
+    public void ClickLeftSwing() => Ask(Stroke.LeftSwing, player.LeftSwingHit);
 
-    public void ClickRightSwing() => Ask(Stroke.RightSwing);
+    public void ClickRightSwing() => Ask(Stroke.RightSwing, player.RightSwingHit);
 
-    public void ClickupLift() => Ask(Stroke.Lift);
+    public void ClickupLift() => Ask(Stroke.Lift, player.UpLiftHit);
 
     /// <summary>Changes between swipes and buttons, even while a serve is owed.</summary>
     public void UseSwipes(bool swipes)
@@ -54,26 +61,23 @@ public sealed partial class GameManager
             ShowServeInput();
     }
 
-    internal void Ask(Stroke stroke)
+    private void Ask(Stroke stroke, Action request)
     {
         Hittorque = stroke.Spin;
-        if (toturialManager is not { } tutorial)
-        {
-            player.Arm(stroke);
-        }
-        else if (tutorial.Admit(stroke) is { } taught)
-        {
-            tutorial.hideToturialPanel();
-            player.Arm(taught);
-        }
+        if (toturialManager is { } tutorial && tutorial.Taught != stroke)
+            return;
+
+        toturialManager?.hideToturialPanel();
+        request();
     }
 
     private void MoveAim()
     {
         if (joystick.Horizontal == 0)
             return;
-        var aim = target.Position;
-        target.Position = aim with { X = Math.Clamp(aim.X + joystick.Horizontal * AimPerFrame, -WidestAim, WidestAim) };
+
+        var targgetvalue = Math.Clamp(target.Position.X + joystick.Horizontal * AimPerFrame, -WidestAim, WidestAim);
+        target.Position = target.Position with { X = targgetvalue };
     }
 
     private void HideRallyControls() => joystick.Node.Active = GameplayButtons.Active = false;

@@ -29,7 +29,7 @@ public sealed partial class GameManager
     /// <summary>Judges a ball that has met the net or the floor: its last striker wins only if it had landed on the far half.</summary>
     public void CourtTriggered(bool net)
     {
-        var byHumanSide = ballScript!.playerHit;
+        var byHumanSide = ballScript!.GetLastHit();
         var wasGood = !net && (byHumanSide ? playerBoardTrigger : OpponentBoardTrigger);
         if (byHumanSide == wasGood)
             WinPoint();

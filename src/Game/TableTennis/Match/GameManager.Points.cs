@@ -77,6 +77,7 @@ public sealed partial class GameManager
         if (isDouble)
             AssignSides();
         StopWalking();
+        player.rangeCircle.SetFlag("Show", false);
         ballScript?.inactive = true;
         scorePointAudio.PlayOnce(Math.Max(playerPoints, opponentPoints) >= pointsToWin ? RoundCelebration : PointCelebration);
     }

@@ -9,11 +9,15 @@ public sealed partial class GameManager
     public required Template Toturial { get; init; }
     public required Template<ChallengeGameplay> Gameplaychallenge { get; init; }
 
-    /// <summary>The attempt that was made from <see cref="Gameplaychallenge"/>, in a Challenge.</summary>
+    /// <summary>The attempt that was made from <see cref="Gameplaychallenge"/>, in a challenge.</summary>
     public ChallengeGameplay? Challenge { get; private set; }
 
     /// <summary>The tutorial, once the player has accepted it.</summary>
     private static ToturialManager? toturialManager => Published.Find<ToturialManager>();
+
+    /// <summary>Whether the menu has asked for the tutorial or a challenge. Doubles is always an ordinary match.</summary>
+    public static bool IsPracticeAskedFor(Prefs prefs) =>
+        (prefs.GetFlag(PrefKeys.IsTutorial) || ChallengeManager.isChallenges) && !prefs.GetFlag(PrefKeys.Doublesgame);
 
     /// <summary>Takes a practice ball that has met the net or the floor.</summary>
     internal void EndPracticeBall(Ball spent)
@@ -24,7 +28,7 @@ public sealed partial class GameManager
 
     private void SetUpPractice()
     {
-        if (!IsChallenge)
+        if (!ChallengeManager.isChallenges)
         {
             Toturial.Spawn();
             return;

@@ -1,3 +1,5 @@
+using Homeground.Game.TableTennis.Match.Players;
+
 namespace Homeground.Game.TableTennis.Match;
 
 public sealed partial class GameManager
@@ -46,6 +48,7 @@ public sealed partial class GameManager
     private void ForfeitServe()
     {
         isplayertoserve = isFillingServeImage = player.showBar = false;
+        player.lastFillAmount = Player.NoServe;
         cameraMovement.Zoom(false);
         player.OpenPlay();
         LosePoint();

@@ -60,7 +60,7 @@ public sealed partial class GameManager
     {
         if (playerServeOnly)
         {
-            player.showBar = true;
+            player.SetBar(true);
             return;
         }
 
@@ -114,7 +114,7 @@ public sealed partial class GameManager
         GameplayButtons.Active = false;
         if (player.isActive)
         {
-            player.showBar = true;
+            player.SetBar(true);
             cameraMovement.Zoom(true);
         }
         else
@@ -126,7 +126,11 @@ public sealed partial class GameManager
     private IEnumerable<Wait> OpponentServe()
     {
         var isSecond = ActiveOpponent == opponent2;
-        Announce(countDown, Opponentpic, isSecond ? _uihandler.Lineup.Opponent2! : _uihandler.Lineup.Opponent);
+        var (name, portrait) = isSecond
+            ? (_uihandler.opponent2NameText[0], _uihandler.Opponent2Pic[0])
+            : (_uihandler.opponentNameText[Uihandler.Panel], _uihandler.OpponentPic[Uihandler.Panel]);
+        Opponentpic.Sprite = portrait.Sprite;
+        Announce(countDown, name.Text);
         yield return Wait.Seconds(CountdownSeconds);
         if (isSecond)
             yield return Wait.Seconds(SecondOpponentsDelay);
@@ -136,16 +140,16 @@ public sealed partial class GameManager
 
     private IEnumerable<Wait> CompanionServe()
     {
-        Announce(countDownpartner, CompanionPic, _uihandler.Lineup.Companion!);
+        CompanionPic.Sprite = _uihandler.companionPic[0].Sprite;
+        Announce(countDownpartner, _uihandler.companionNameText[0].Text);
         yield return Wait.Seconds(CountdownSeconds);
         Serve();
         Compainion!.ServerCall(spawnPos);
     }
 
-    private static void Announce(Animator countdown, Image picture, Nameplate server)
+    private static void Announce(Animator countdown, string server)
     {
         countdown.Fire("Countdown");
-        countdown.Node.GetBelow<Label>().Text = $"{server.Name.Text} to Serve";
-        picture.Sprite = server.Picture.Sprite;
+        countdown.Node.GetBelow<Label>().Text = $"{server} to Serve";
     }
 }

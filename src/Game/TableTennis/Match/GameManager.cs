@@ -1,4 +1,3 @@
-using Homeground.Game.Competitions.Challenges;
 using Homeground.Game.TableTennis.Match.Players;
 using Homeground.Game.TableTennis.Screens;
 
@@ -51,8 +50,6 @@ public sealed partial class GameManager : Component
     /// <summary>Whether this is the tutorial or a challenge, in which the human is alone and no point is scored.</summary>
     public bool IsPractice { get; private set; }
 
-    public bool IsChallenge => ChallengeManager.isChallenges && !isDouble && !bonus;
-
     public bool IsTournament => Prefs.GetFlag(PrefKeys.Tournament) && !bonus;
 
     /// <summary>The scene's manager, for the components that cannot work without one.</summary>
@@ -62,7 +59,7 @@ public sealed partial class GameManager : Component
     {
         Publish();
         canvas.Active = true;
-        IsPractice = Prefs.GetFlag(PrefKeys.IsTutorial) && !Prefs.GetFlag(PrefKeys.Doublesgame) && !bonus;
+        IsPractice = IsPracticeAskedFor(Prefs) && !bonus;
     }
 
     protected override void OnStart() => Start(SetUp());

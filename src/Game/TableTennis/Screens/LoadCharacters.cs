@@ -26,6 +26,9 @@ public sealed class LoadCharacters : Component
 
     public required PlayerReferences References { get; init; }
 
+    /// <summary>Whether the human is created alone, as for the tutorial and the challenges.</summary>
+    public bool playerOnly { get; set; }
+
     private static GameManager manager => GameManager.Current;
 
     /// <summary>Replaces the singles opponent with one drawn at random.</summary>
@@ -37,12 +40,15 @@ public sealed class LoadCharacters : Component
         SpawnOpponent(Dice.Pick(OpponentPrefabes), opponentPosition.Position);
     }
 
+    public void AssignPlayerReferences(Player player) => player.References = References;
+
     protected override void OnCreate()
     {
         Publish();
         manager.isDouble = Prefs.GetFlag(PrefKeys.Doublesgame) && !manager.bonus;
         SpawnHuman(manager.isDouble ? DoublesPositionPlayer[0] : playerPosition.Position);
-        if (manager.IsPractice)
+        playerOnly |= manager.IsPractice;
+        if (playerOnly)
             return;
         var spot = manager.isDouble ? DoublesPositionOpponent[0] : opponentPosition.Position;
         SpawnOpponent(Prefs.GetItem(PrefKeys.OpponentChracterIndex, OpponentPrefabes), spot);
@@ -57,8 +63,8 @@ public sealed class LoadCharacters : Component
     {
         var human = manager.player = Spawn(Prefs.GetItem(PrefKeys.SelectedCharacter, PlayerPrefabes), spot, playerPosition);
         human.isActive = true;
-        human.References = References;
         References.cameraMovement.camTarget = human.Node;
+        AssignPlayerReferences(human);
     }
 
     private void SpawnOpponent(Template<Opponent> template, Vector3 spot)

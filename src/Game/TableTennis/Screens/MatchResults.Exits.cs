@@ -7,10 +7,18 @@ public sealed partial class MatchResults
 {
     private const int AcceptancesInTen = 3;
 
-    /// <summary>The exit that opened the offer, which is taken once the offer has been answered.</summary>
-    private Action? pendingExit;
+    // The exit that opened the offer, which is taken once the offer has been answered.
+    private bool isnext;
+    private bool isRematch;
+    private bool ishome;
+
+    /// <summary>Whether the screen has been left.</summary>
+    private bool once;
+
+    /// <summary>Whether the rematch request has been withdrawn.</summary>
+    private bool Cancell;
+
     private Routine? request;
-    private bool hasLeft;
 
     public required Template MAtchingPanel { get; init; }
 
@@ -28,21 +36,39 @@ public sealed partial class MatchResults
     public void Countinue()
     {
         Clock.Scale = 1;
-        Leave(CareerManager.IsCareer ? LoadMenu : SearchAgain);
+        if (!MayLeave(ref isnext))
+            return;
+
+        if (CareerManager.IsCareer)
+            Home();
+        else
+            SearchAgain();
     }
 
-    public void Home() => Leave(LoadMenu);
-
-    public void Rematch() => Leave(() =>
+    public void Home()
     {
+        if (!MayLeave(ref ishome))
+            return;
+
+        once = true;
+        Ads.Instance?.HideAllBanners();
+        Scenes.Load(SceneNumbers.Menu);
+    }
+
+    public void Rematch()
+    {
+        if (!MayLeave(ref isRematch))
+            return;
+
         request?.Stop();
+        Cancell = false;
         request = Start(Request());
-    });
+    }
 
     /// <summary>Withdraws a rematch request.</summary>
     public void CallCanell()
     {
-        request?.Stop();
+        Cancell = true;
         RequestPanel.Active = RequestResultPanel.Active = false;
     }
 
@@ -52,22 +78,26 @@ public sealed partial class MatchResults
         Ads.Instance?.LogEvent("continue");
     }
 
-    private void Leave(Action exit)
+    /// <summary>Until the offer has been answered, an exit is only remembered, and the offer is made.</summary>
+    private bool MayLeave(ref bool exit)
     {
-        if (hasLeft)
-            return;
-        pendingExit = exit;
+        isnext = isRematch = ishome = false;
         if (isrewardDone)
-            ResumeExit();
-        else
-            AskAboutReward();
+            return !once;
+
+        exit = true;
+        AskAboutReward();
+        return false;
     }
 
     private void ResumeExit()
     {
-        var exit = pendingExit;
-        pendingExit = null;
-        exit?.Invoke();
+        if (isnext)
+            Countinue();
+        else if (isRematch)
+            Rematch();
+        else if (ishome)
+            Home();
     }
 
     private IEnumerable<Wait> PlayNextWaitAction()
@@ -77,16 +107,9 @@ public sealed partial class MatchResults
         ResumeExit();
     }
 
-    private void LoadMenu()
-    {
-        hasLeft = true;
-        Ads.Instance?.HideAllBanners();
-        Scenes.Load(SceneNumbers.Menu);
-    }
-
     private void SearchAgain()
     {
-        hasLeft = true;
+        once = true;
         PayWhatIsDue();
         Node.Get<Canvas>().SetShown(false);
         AnnounceContinue();
@@ -98,6 +121,9 @@ public sealed partial class MatchResults
     {
         RequestPanel.Active = true;
         yield return Wait.Seconds(Dice.Roll(3, 5));
+        if (Cancell)
+            yield break;
+
         var accepts = Dice.Index(10) < AcceptancesInTen;
         (RequestPanel.Active, RequestResultPanel.Active) = (false, true);
         (AcceptText.Active, RejectTextl.Active) = (accepts, !accepts);

@@ -7,13 +7,12 @@ public sealed partial class MatchResults
     private const int CountdownSeconds = 5;
 
     private Offer RewardIndex;
-    private Routine? countdown;
+
+    /// <summary>Whether the countdown has been called off: by a skip, by an answer, or by a video that the player chose.</summary>
+    private bool skipreward;
 
     /// <summary>Whether the offer has been taken or declined, so that the exits act at once.</summary>
     private bool isrewardDone;
-
-    /// <summary>One result pays for one video at most.</summary>
-    private bool hasPaidForAVideo;
 
     private enum Offer
     {
@@ -33,15 +32,27 @@ public sealed partial class MatchResults
 
     public required Image SelectedCurrencyImage { get; init; }
 
-    /// <summary>The currency that is on offer; after a loss, the stake.</summary>
-    public RewardTile OfferedTile => !iswin ? Coins : RewardIndex switch { Offer.Gems => Gems, Offer.Coins => Coins, _ => Fans };
+    /// <summary>The pictures of fans, gems and coins.</summary>
+    public required IReadOnlyList<Sprite> AllCurrencySprites { get; init; }
 
-    public void Yes_GetReward() => ShowVideo(!iswin ? RewardOption.StakeBack : RewardIndex switch
+    // The buttons that double a reward for a video.
+    public required Node txcoinBtn { get; init; }
+
+    public required Node txgemBtn { get; init; }
+
+    public required Node txfansBtn { get; init; }
+
+    /// <summary>The picture of the currency that is on offer; after a loss, of the stake.</summary>
+    public Sprite OfferedCurrency => AllCurrencySprites[(int)(iswin ? RewardIndex : Offer.Coins)];
+
+    private RewardOption DoublingOnOffer => RewardIndex switch
     {
         Offer.Gems => RewardOption.DoubledGems,
         Offer.Coins => RewardOption.DoubledCoins,
         _ => RewardOption.DoubledFans,
-    });
+    };
+
+    public void Yes_GetReward() => ShowVideo(iswin ? DoublingOnOffer : RewardOption.StakeBack);
 
     public void NO_GetReward()
     {
@@ -62,20 +73,6 @@ public sealed partial class MatchResults
         CloseAutoRewardPanel();
     }
 
-    public void txAwardCoin() => Grant(() => Pay(Coins, PrefKeys.Coins, Venue.Prize, $"{2 * Venue.Prize}"));
-
-    public void txAwardGem() => Grant(() => Pay(Gems, PrefKeys.Gems, Venue.GemReward, $"{2 * Venue.GemReward}"));
-
-    /// <summary>Doubles the fans of a win, or gives back those of a loss.</summary>
-    public void txAwardfans() => Grant(() => Pay(Fans, PrefKeys.Fans, TFanReward, iswin ? $"{2 * TFanReward}" : $"+{TFanReward}"));
-
-    /// <summary>Refunds the entry fee and the fans of a lost match.</summary>
-    public void GetStackBack() => Grant(() =>
-    {
-        Pay(Fans, PrefKeys.Fans, Venue.FansReward / 2, $"+{Venue.FansReward / 2}");
-        Pay(Coins, PrefKeys.Coins, Venue.EntryFee, $"{Venue.EntryFee}");
-    });
-
     private void AskAboutReward()
     {
         if (iswin)
@@ -88,26 +85,27 @@ public sealed partial class MatchResults
         }
 
         RewardInfoDisplayTxt.Text = iswin ? $"Do you want to Double {RewardIndex}. ?" : "Claim your Stack Back. ?";
+        SelectedCurrencyImage.Sprite = AllCurrencySprites[(int)RewardIndex];
         GetRewardPopUp.Active = true;
-        CloseAutoRewardPanel();
     }
 
     private IEnumerable<Wait> OpenAutoRewardPanel()
     {
-        SelectedCurrencyImage.Sprite = Fans.Picture;
+        SelectedCurrencyImage.Sprite = AllCurrencySprites[(int)RewardIndex];
         AutoReawardPopUp.Active = true;
-        for (var time = CountdownSeconds; time > 0; time--)
+        for (var time = CountdownSeconds; time > 0 && !skipreward; time--)
         {
             TimeText.Text = $"{time} sec";
             yield return Wait.RealSeconds(1);
         }
 
-        TxFans();
+        if (!skipreward)
+            ShowVideo(DoublingOnOffer);
     }
 
     private void CloseAutoRewardPanel()
     {
-        countdown?.Stop();
+        skipreward = true;
         AutoReawardPopUp.Active = false;
     }
 
@@ -115,31 +113,11 @@ public sealed partial class MatchResults
     {
         if (hasPaidForAVideo || Ads.Instance is not { } ads)
             return;
-        countdown?.Stop();
+        skipreward = true;
         ads.ShowRewardedVideoAd(option);
     }
 
-    private void Grant(Action pay)
-    {
-        if (hasPaidForAVideo)
-            return;
-        hasPaidForAVideo = true;
-        pay();
-        OfferDoubling(false);
-        EndRewardStep();
-        if (pendingExit is not null)
-            Start(PlayNextWaitAction());
-    }
-
-    private void Pay(RewardTile tile, string key, int amount, string shown)
-    {
-        Prefs.Add(key, amount);
-        tile.Amount.Text = shown;
-        tile.FlyIn.Replay();
-    }
-
-    private void OfferDoubling(bool isOffered) =>
-        Coins.DoubleButton.Active = Gems.DoubleButton.Active = Fans.DoubleButton.Active = isOffered;
+    private void OfferDoubling(bool isOffered) => txcoinBtn.Active = txgemBtn.Active = txfansBtn.Active = isOffered;
 
     private void EndRewardStep()
     {

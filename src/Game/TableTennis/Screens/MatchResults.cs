@@ -1,6 +1,5 @@
 using Homeground.Game.Competitions.Career;
 using Homeground.Game.Services;
-using Homeground.Game.Shell.Stadiums;
 using Homeground.Game.TableTennis.Match;
 
 namespace Homeground.Game.TableTennis.Screens;
@@ -14,20 +13,18 @@ public sealed partial class MatchResults : Component
     private bool iswin;
     private int TFanReward;
 
-    /// <summary>The coins and gems that have been won and not paid yet.</summary>
-    private (int Coins, int Gems) due;
+    // The coins and gems that have been won and not paid yet.
+    private int coinRewardt;
+    private int gemRewardt;
 
-    public required IReadOnlyList<Stadium> Stadiums { get; init; }
+    // These four are by stadium.
+    public required IReadOnlyList<int> coinFee { get; init; }
 
-    public required Node SinglePlayer { get; init; }
+    public required IReadOnlyList<int> coinReward { get; init; }
 
-    public required Node DoublePlayer { get; init; }
+    public required IReadOnlyList<int> GemReward { get; init; }
 
-    public required Lineup Singles { get; init; }
-
-    public required Lineup Doubles { get; init; }
-
-    public required IReadOnlyList<Sprite> opponentDpSrites { get; init; }
+    public required IReadOnlyList<int> FansReward { get; init; }
 
     public required Label PlayerScore { get; init; }
 
@@ -37,23 +34,17 @@ public sealed partial class MatchResults : Component
 
     public required Node LossObject { get; init; }
 
-    public required RewardTile Coins { get; init; }
+    public required Label coinText { get; init; }
 
-    public required RewardTile Gems { get; init; }
+    public required Label GemTex { get; init; }
 
-    public required RewardTile Fans { get; init; }
+    public required Label fansTex { get; init; }
 
-    /// <summary>The shower of coins for a win.</summary>
-    public required Node CoinallEffects { get; init; }
+    /// <summary>The showers of coins, gems and fans for a win.</summary>
+    public required IReadOnlyList<Node> CoinallEffects { get; init; }
 
     /// <summary>The exits.</summary>
     public required Node Buttons { get; init; }
-
-    public required Template LevelUp { get; init; }
-
-    public required Template<ArenaUnlocked> NewArenaUnlockPpup { get; init; }
-
-    private Stadium Venue => Prefs.GetItem(PrefKeys.StadiumIndex, Stadiums);
 
     private int FansFactor => Prefs.GetAmount(PrefKeys.IdDoubleFans, FansFactorIfNeverAsked, most: 2);
 
@@ -74,80 +65,51 @@ public sealed partial class MatchResults : Component
         Prefs.Add(PrefKeys.Wins, 1);
     }
 
-    /// <summary>Ends the presentation of a win, with whatever it has unlocked.</summary>
-    public void ShowButtons()
-    {
-        Buttons.Active = true;
-        var level = Prefs.GetInt(PrefKeys.Level);
-        if (Prefs.GetInt(PrefKeys.Wins) == MathF.Round(MathF.Pow(2, level - 1f)))
-        {
-            Prefs.Add(PrefKeys.Level, 1);
-            LevelUp.Spawn(Node).Active = true;
-        }
-
-        for (var i = 1; i < Stadiums.Count; i++)
-        {
-            if (Prefs.GetInt(PrefKeys.Fans) >= Stadiums[i].FansNeeded && Prefs.GetInt(PrefKeys.StadiumLock(i)) == 0)
-                Unlock(i);
-        }
-    }
-
     protected override void OnStart()
     {
         if (!Prefs.HasInt(PrefKeys.Level))
             Prefs.SetInt(PrefKeys.Level, 1);
         ShowPlayers(GameManager.Current.isDouble);
-        CoinallEffects.Active = iswin;
+        foreach (var effect in CoinallEffects)
+            effect.Active = iswin;
         OfferDoubling(iswin);
         if (iswin)
             Reward();
         else
             Penalise();
-        (Coins.Amount.Text, Gems.Amount.Text) = ($"{due.Coins}", $"{due.Gems}");
-        countdown = Start(OpenAutoRewardPanel());
+        (coinText.Text, GemTex.Text) = ($"{coinRewardt}", $"{gemRewardt}");
+        Start(OpenAutoRewardPanel());
         After(SecondsUntilPaid, PayWhatIsDue);
     }
 
     protected override void OnDestroy() => PayWhatIsDue();
 
-    private void ShowPlayers(bool isDouble)
-    {
-        (DoublePlayer.Active, SinglePlayer.Active) = (isDouble, !isDouble);
-        (isDouble ? Doubles : Singles).Fill(Prefs, opponentDpSrites);
-        Ads.Instance?.LogEvent(isDouble ? "doubles_cmplt" : "single_cmplt");
-    }
-
     private void Reward()
     {
-        due = (Venue.Prize, Venue.GemReward);
-        TFanReward = Venue.FansReward * FansFactor;
+        (coinRewardt, gemRewardt) = (AtThisStadium(coinReward), AtThisStadium(GemReward));
+        TFanReward = AtThisStadium(FansReward) * FansFactor;
         Prefs.Add(PrefKeys.Fans, TFanReward);
-        Fans.Amount.Text = $"+{TFanReward}";
+        fansTex.Text = $"+{TFanReward}";
     }
 
     /// <summary>A player with too few fans loses none, although the whole penalty is shown.</summary>
     private void Penalise()
     {
-        var penalty = Venue.FansReward / 2;
-        Fans.Amount.Text = $"-{penalty}";
+        var penalty = AtThisStadium(FansReward) / 2;
+        fansTex.Text = $"-{penalty}";
         TFanReward = Prefs.GetInt(PrefKeys.Fans) < penalty ? 0 : penalty;
         Prefs.Add(PrefKeys.Fans, -TFanReward);
     }
 
     private void PayWhatIsDue()
     {
-        if (due == default)
+        if (coinRewardt == 0 && gemRewardt == 0)
             return;
-        Prefs.Add(PrefKeys.Coins, due.Coins);
-        Prefs.Add(PrefKeys.Gems, due.Gems);
-        due = default;
+
+        Prefs.Add(PrefKeys.Coins, coinRewardt);
+        Prefs.Add(PrefKeys.Gems, gemRewardt);
+        coinRewardt = gemRewardt = 0;
     }
 
-    private void Unlock(int stadium)
-    {
-        var popup = NewArenaUnlockPpup.Spawn(Node);
-        (popup.Displayindex, popup.stadiumindex) = (stadium, Stadium.SceneOf(stadium));
-        popup.SetArenaStates();
-        Prefs.SetFlag(PrefKeys.StadiumLock(stadium), true);
-    }
+    private int AtThisStadium(IReadOnlyList<int> amounts) => Prefs.GetItem(PrefKeys.StadiumIndex, amounts);
 }

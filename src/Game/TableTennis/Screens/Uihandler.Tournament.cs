@@ -9,7 +9,7 @@ public sealed partial class Uihandler : ITournamentMatch
 
     void ITournamentMatch.NameOpponent(string name, Sprite portrait)
     {
-        Singles.Opponent.Picture.Sprite = portrait;
+        OpponentPic[0].Sprite = portrait;
         updateOpponentNameText(name);
     }
 

@@ -14,16 +14,9 @@ public sealed partial class Uihandler : Component
     /// <summary>The doubles score panel, by its tween.</summary>
     public required Motion doubleStates { get; init; }
 
-    public required Lineup Singles { get; init; }
-
-    public required Lineup Doubles { get; init; }
-
     public required IReadOnlyList<Label> scoreplayertext { get; init; }
 
     public required IReadOnlyList<Label> scoreopponenttext { get; init; }
-
-    /// <summary>The portraits of the simulated players, by their stored index.</summary>
-    public required IReadOnlyList<Sprite> opponentDpSrites { get; init; }
 
     public required Node LoadingPanel { get; init; }
 
@@ -34,9 +27,6 @@ public sealed partial class Uihandler : Component
     /// <summary>Whether the human's side won the last point.</summary>
     public bool wonpoint { get; set; }
 
-    /// <summary>The nameplates that are on show.</summary>
-    public Lineup Lineup => manager.isDouble ? Doubles : Singles;
-
     private static GameManager manager => GameManager.Current;
 
     /// <summary>Replays the score panel's tween, in the course of which the scene calls <see cref="updateit"/>.</summary>
@@ -46,12 +36,6 @@ public sealed partial class Uihandler : Component
     {
         if (WriteScore())
             (wonpoint ? manager.scorePointAudio : manager.losePointAudio).Play();
-    }
-
-    public void updateOpponentNameText(string nametext)
-    {
-        Singles.Opponent.Name.Text = Doubles.Opponent.Name.Text = nametext;
-        UpdateCurrentGameScore();
     }
 
     /// <param name="index">0 for buttons, 1 for swipes.</param>
@@ -77,7 +61,7 @@ public sealed partial class Uihandler : Component
     protected override void OnStart()
     {
         (singleStates.Node.Active, doubleStates.Node.Active) = (!manager.isDouble, manager.isDouble);
-        Lineup.Fill(Prefs, opponentDpSrites);
+        ShowPlayers();
         if (manager.IsTournament)
             OpenTournament();
     }

@@ -21,7 +21,8 @@ public sealed class BallLauncher : Component
         var fired = ball.Spawn(prepare: node => (node.LocalPosition, node.LocalRotation) = (BallPosition.Position, BallPosition.Rotation));
         ballt = fired.Node;
         manager.player.ballScript = fired;
-        fired.playerHit = manager.resetting = false;
+        fired.SetLastHit(false);
+        manager.resetting = false;
 
         var target = new Vector3(Dice.Roll(-2, 1), TargetHeight, TargetDepth);
         fired.rb.Velocity = (target - BallPosition.Position).Unit() * force;

@@ -34,13 +34,14 @@ public sealed class GameStartUpPanel : Component
     /// <summary>Gives the tutorial up, and shortly loads the scene again as an ordinary match.</summary>
     internal static void RestartAsAMatch(Component caller)
     {
-        var run = Run.Current;
-        run.Prefs.SetInt(PrefKeys.IsTutorial, 0);
+        Run.Current.Prefs.SetInt(PrefKeys.IsTutorial, 0);
         Ads.Instance?.ShowInterstitialAd();
-        caller.After(1.5f, () => run.Scenes.Load(run.Scenes.Active.Number));
+        caller.After(1.5f, ReloadScene);
     }
 
     protected override void OnCreate() => (WelcomPanel.Active, ToturialtypeSelection.Active) = (false, true);
+
+    private static void ReloadScene() => Run.Current.Scenes.Load(Run.Current.Scenes.Active.Number);
 
     private void Choose(bool swipes)
     {

@@ -11,6 +11,9 @@ public sealed partial class ToturialManager
     /// <summary>The arrow that shows where to aim.</summary>
     public required Node ArrowPosition { get; init; }
 
+    /// <summary>The aim marker.</summary>
+    private static Node PositinTarget => manager.target;
+
     private void TrackAim()
     {
         tracking?.Stop();
@@ -30,6 +33,6 @@ public sealed partial class ToturialManager
         xvalue = -xvalue;
         ActionDone();
 
-        float Gap() => xvalue - manager.target.Position.X;
+        float Gap() => xvalue - PositinTarget.Position.X;
     }
 }

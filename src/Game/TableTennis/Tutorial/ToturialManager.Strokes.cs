@@ -14,15 +14,10 @@ public sealed partial class ToturialManager
     /// <summary>Whether the game is frozen, waiting for the step's stroke.</summary>
     public bool shotReady { get; private set; }
 
-    /// <summary>The stroke that an input plays at this step, or null if it is ignored. A slice passes for a fast one.</summary>
-    public Stroke? Admit(Stroke asked)
-    {
-        // A stroke would dismiss the step's pop-up, and with it the only button that sends for a ball.
-        if (toturialIndex < FirstStrokeStep || ToturialPopUps[toturialIndex].Active)
-            return null;
-        var taught = Strokes[toturialIndex - FirstStrokeStep];
-        return asked == taught || (asked == Stroke.Slice && taught == Stroke.Fast) ? taught : null;
-    }
+    /// <summary>The one stroke that is accepted now, if any is.</summary>
+    /// <remarks>None is while the step's pop-up shows: it would dismiss the only button that sends for a ball.</remarks>
+    public Stroke? Taught =>
+        toturialIndex < FirstStrokeStep || ToturialPopUps[toturialIndex].Active ? null : Strokes[toturialIndex - FirstStrokeStep];
 
     /// <summary>Starts the step's count again, with a first ball.</summary>
     public void LanchBallButton()

@@ -8,11 +8,8 @@ public static class CameraRig
     /// <summary>The rig looks steeply down; the lens is tilted back by this much, to keep the arena in the picture.</summary>
     private const float LensTilt = -3.5f;
 
-    private static readonly CameraView ThirdPerson = new(Distance: -8.1f, Height: 12.6f, Pitch: -3, Near: 0.3f, LabelSpot: new(0, -96, 0));
-    private static readonly CameraView FirstPerson = new(Distance: -3.8f, Height: 8.4f, Pitch: -6, Near: 2, LabelSpot: new(0, -60, 0));
-
     /// <summary>A rig that waits beside the court, switched off, until the first serve.</summary>
-    public static CameraMovement Build(Node encouragement)
+    public static CameraMovement Build()
     {
         var rig = Viewpoint("Camera rig", new(-12, 10.5f, 21.5f), new(3, 0, 8.5f));
         var lens = new Node("Lens").Turned(pitch: LensTilt).Add(new Camera { FieldOfView = 47, Background = Theme.Navy });
@@ -21,11 +18,13 @@ public static class CameraRig
         return rig.Add(new CameraMovement
         {
             Enabled = false,
-            ThirdPerson = ThirdPerson,
-            FirstPerson = FirstPerson,
+            Tps_Distance = -8.1f,
+            Tps_Hieht = 12.6f,
+            Tps_HorentalOffset = -0.6f,
+            Fps_Distance = -3.8f,
+            Fps_Hieht = 8.4f,
             smoothness = 0.45f,
             CameraTransform = rig.Attach(new Node("Mount").With(lens)),
-            encouragingTexts = encouragement,
             anims =
             [
                 Glide(rig, 1.1f, () => rig.Position, (from, t) => rig.Position = Vector3.Lerp(from, rig.Get<CameraMovement>().Goal, t)),

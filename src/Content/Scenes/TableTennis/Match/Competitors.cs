@@ -44,6 +44,7 @@ public static class Competitors
             hitAudio = swing.Node.Get<Speaker>(),
             randomPitch = swing,
             fireBallAudio = node.Add(new Speaker { Sound = TennisSounds.FireBall }),
+            rangeCircle = node.Attach(RangeCircle.Build()),
             Rackket2 = node.Attach(Athletes.FloatingRacket(figure, rubber).Inactive()),
         });
     }

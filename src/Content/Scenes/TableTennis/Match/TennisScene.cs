@@ -1,5 +1,4 @@
 using Homeground.Content.Art.TableTennis;
-using Homeground.Content.Scenes.Competitions.Tournament;
 using Homeground.Content.Scenes.TableTennis.Screens;
 using Homeground.Game.TableTennis.Match;
 using Homeground.Game.TableTennis.Match.Effects;
@@ -27,9 +26,9 @@ public static class TennisScene
     {
         Run.Current.Physics.Gravity = Court.Gravity;
         var hud = new TennisHud(isBonus: bonus is not null);
-        var camera = CameraRig.Build(hud.Messages.Encouragement.Node);
+        var camera = CameraRig.Build();
         Node[] confetti = [CourtProps.Confetti().At(7, 1, 8).Turned(roll: 12), CourtProps.Confetti().At(-1, 1, 15).Turned(roll: -12)];
-        var handler = Handler(hud);
+        var handler = hud.BuildHandler();
         hud.Scores.OnRefresh(() =>
         {
             var hasScored = hud.Scores.IsBehind && handler.wonpoint;
@@ -88,8 +87,8 @@ public static class TennisScene
             SwipeInputScript = controls.SwipePanel,
             SercveButton = controls.ServeButton,
             ServeSwipe = controls.ServeSwipe,
-            FillServe = controls.ServeClock,
-            ServeClockColor = PlayControls.ServeClockColor,
+            FillServe = controls.ServeClock.Ring,
+            ServeClockColor = ServeClock.ColorAt,
 
             ServeText = messages.YourServe,
             countDown = messages.OpponentCountdown.Animator,
@@ -118,20 +117,6 @@ public static class TennisScene
         Node Spot(string name, Vector3 position) => node.Attach(new Node(name).At(position));
     }
 
-    private static Uihandler Handler(TennisHud hud) => new()
-    {
-        singleStates = hud.Scores.Singles.Tween,
-        doubleStates = hud.Scores.Doubles.Tween,
-        Singles = hud.Scores.Singles.Lineup,
-        Doubles = hud.Scores.Doubles.Lineup,
-        scoreplayertext = [hud.Scores.Singles.Ours, hud.Scores.Doubles.Ours],
-        scoreopponenttext = [hud.Scores.Singles.Theirs, hud.Scores.Doubles.Theirs],
-        opponentDpSrites = Rivals.Pictures,
-        LoadingPanel = hud.Loading,
-        ResultPanel = ResultsScreen.Template,
-        TournamentTemplate = TournamentScreen.Template,
-    };
-
     private static Node Characters(TennisHud hud, CameraMovement camera) => new Node("Characters")
         .With(new Node("Human's spot").At(3, 0, 11.59f).Turned(yaw: 180).As(out var human))
         .With(new Node("Opponent's spot").At(-3, 0, -5.2f).As(out var opponent))
@@ -153,6 +138,12 @@ public static class TennisScene
                 scoreTexts = Run.Current.Prefs.GetFlag(PrefKeys.Tournament) && hud.Scores.Root.Active ? hud.Scores.Root : null,
                 matchLabel = hud.MatchLabel,
                 instructiontext = hud.Messages.Late,
+                indicatorFill = hud.Controls.ServeClock.Ring,
+                indicator = hud.Controls.ServeClock.Animator,
+                TurnFillImage = hud.Controls.ServeClock.Ring,
+                encouragingTexts = hud.Messages.Encouragement.Node,
+                FpsCamPos = new(0, -60, 0),
+                TpsCamPos = new(0, -96, 0),
             },
         });
 }

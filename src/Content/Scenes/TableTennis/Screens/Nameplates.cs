@@ -1,5 +1,3 @@
-using Homeground.Game.TableTennis.Screens;
-
 namespace Homeground.Content.Scenes.TableTennis.Screens;
 
 /// <summary>Names and portraits, which show stand-ins until the stored players are filled in.</summary>
@@ -31,3 +29,9 @@ internal static class Nameplates
             plate.Picture.Ringed(size, ours).At(Anchor.Top),
             plate.Name.FullWidth(plate.Name.FontSize * 1.3f, 4).At(Anchor.Bottom))));
 }
+
+/// <summary>One player's name and portrait on a screen.</summary>
+internal sealed record Nameplate(Label Name, Image Picture);
+
+/// <summary>The nameplates of a match's players: two in singles, four in doubles.</summary>
+internal sealed record Lineup(Nameplate Player, Nameplate Opponent, Nameplate? Companion = null, Nameplate? Opponent2 = null);

@@ -17,7 +17,7 @@ internal sealed class PlayControls
     public PlayControls()
     {
         Joystick.With(Ui.Heading("AIM", 20).Outlined().Sized(80, 26).CentredAt(Anchor.Top, 0, 16)).FadingIn();
-        Root = Ui.Group("Controls").With(SwipePanel, Joystick, Strokes, ServeClock, ServeButton, ServeSwipe);
+        Root = Ui.Group("Controls").With(SwipePanel, Joystick, Strokes, ServeClock.Root, ServeButton, ServeSwipe);
     }
 
     public Node Root { get; }
@@ -36,10 +36,7 @@ internal sealed class PlayControls
             Ui.Glyph(Icon.GestureSwipeUp, 58, Theme.Lime).At(Anchor.Centre, 0, 14).Bobbing(0, 14, 0.9f),
             Ui.Heading("SWIPE UP", 21).Sized(100, 26).At(Anchor.Centre, 0, -34)).Node;
 
-    public Image ServeClock { get; } = Ui.Ring(ServeClockColor(1), 8).Sized(168).CentredAt(Anchor.BottomRight, ServePlace.X, ServePlace.Y);
-
-    public static Color ServeClockColor(float fill) =>
-        fill switch { > 0.5f => new(0, 1, 0), > 0.3f => new(1, 0.92156863f, 0.015686275f), _ => new(1, 0, 0) };
+    public ServeClock ServeClock { get; } = new(ServePlace);
 
     /// <summary>A button that is dim while it would be ignored, and ringed while its stroke waits for the ball.</summary>
     private static Button StrokeButton(StrokeStyle style, (float Size, float X, float Y) place)
@@ -63,8 +60,8 @@ internal sealed class PlayControls
         Node[] links = [.. Enumerable.Range(0, TrailLength).Select(_ => Ui.Group("Link").Sized(0))];
         for (var i = 1; i < TrailLength; i++)
             links[i].With(Streak(links[i], links[i - 1], strength: 1 - (float)i / TrailLength));
-        return Ui.Group("Swipe panel").Inactive().With(links).With(SwipeCue())
-            .Having(new SwipeInputs(), new FingerTrail { sprites = links });
+        var panel = Ui.Group("Swipe panel").Inactive().With(links).With(SwipeCue());
+        return panel.Having(new SwipeInputs { uiPanel = panel.EnsureBox() }, new FingerTrail { sprites = links });
     }
 
     /// <summary>Joins a link of the finger trail to the one before it. Loose dots would be taken for the ball.</summary>

@@ -10,7 +10,7 @@ internal sealed class ResultsPopups
         AutoReward = Ui.Card(Tone.Glass, Shapes.FullyRound).Sized(640, 72).PoppingIn().Inactive().With(
             Ui.Picture(Shapes.Outline(Shapes.FullyRound, 2), Theme.Orange),
             AutoCurrency.Sized(46).At(Anchor.Left, 22).Pulsing(0.15f),
-            Ui.Heading("VIDEO FOR FANS IN", 24).Aligned(Anchor.Left).Sized(176, 36).At(Anchor.Left, 80),
+            Ui.Heading("BONUS VIDEO IN", 26).Aligned(Anchor.Left).Sized(176, 36).At(Anchor.Left, 80),
             Time.Aligned(Anchor.Left).Sized(84, 44).At(Anchor.Left, 260),
             Ui.Button("WATCH", Tone.Orange).Sized(124, 48).At(Anchor.Right, -160).OnClick(() => results().TxFans()),
             Ui.Button("SKIP", Tone.Quiet).Sized(124, 48).At(Anchor.Right, -26).OnClick(() => results().skipAutoReward())).Node;
@@ -23,7 +23,7 @@ internal sealed class ResultsPopups
                 Ui.Button("NO THANKS", Tone.Quiet).Keyed(Key.Escape).OnClick(() => results().NO_GetReward()),
                 Ui.Button("WATCH VIDEO", Tone.Orange, Icon.PlayCircle).Sized(250, 60).Keyed(Key.Enter)
                     .OnClick(() => results().Yes_GetReward())))
-            .Inactive().Having(new EveryFrame(() => prize.Sprite = results().OfferedTile.Picture)).Node;
+            .Inactive().Having(new EveryFrame(() => prize.Sprite = results().OfferedCurrency)).Node;
 
         var waiting = Ui.Ring(Theme.Lime, 6).Sized(124).Spinning(1.1f);
         waiting.Fill = 0.3f;

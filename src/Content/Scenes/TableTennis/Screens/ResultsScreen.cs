@@ -2,6 +2,7 @@ using Homeground.Content.Scenes.Competitions.Matchmaking;
 using Homeground.Content.Scenes.Rewards;
 using Homeground.Content.Scenes.Shell;
 using Homeground.Content.Scenes.Shell.Stadiums;
+using Homeground.Game.Shell.Stadiums;
 using Homeground.Game.TableTennis.Screens;
 
 namespace Homeground.Content.Scenes.TableTennis.Screens;
@@ -37,7 +38,9 @@ public static class ResultsScreen
             Ui.Picture(Run.Current.Prefs.GetItem(PrefKeys.StadiumIndex, StadiumPictures.All), Dusk).Inset(-12),
             win,
             Verdict("YOU LOSE", Theme.Red.Lighter(0.2f), crowned: SidesAt).As(out var loss),
-            CoinShower().As(out var shower),
+            Shower(Currencies.Coin, 18).Having(new Speaker { Sound = UiSounds.Coins, PlaysOnEnable = true }).As(out var coinShower),
+            Shower(Currencies.Gem, 6).As(out var gemShower),
+            Shower(Currencies.Fans, 4).As(out var fanShower),
             Ui.Row(10).At(Anchor.TopRight, -24, -22).With(WalletPills.Coins(), WalletPills.Gems(), WalletPills.Fans()),
             Players(singles, 150).As(out var singlePlayers),
             Players(doubles, 124).As(out var doublePlayers),
@@ -60,20 +63,38 @@ public static class ResultsScreen
 
         return screen.Node.Add(new MatchResults
         {
-            Stadiums = StadiumTable.All,
+            coinFee = ByStadium(stadium => stadium.EntryFee),
+            coinReward = ByStadium(stadium => stadium.Prize),
+            GemReward = ByStadium(stadium => stadium.GemReward),
+            FansReward = ByStadium(stadium => stadium.FansReward),
+            StadiumPriceList = ByStadium(stadium => stadium.FansNeeded),
+            StadiumNamesList = ByStadium(stadium => stadium.Name),
             SinglePlayer = singlePlayers,
             DoublePlayer = doublePlayers,
-            Singles = singles,
-            Doubles = doubles,
+            SPlayerName = singles.Player.Name,
+            SPlayerDp = singles.Player.Picture,
+            SOpponentName = singles.Opponent.Name,
+            SOtherPlayerDp = singles.Opponent.Picture,
+            DPlayerName = [doubles.Player.Name, doubles.Companion!.Name],
+            DPlayerDp = [doubles.Player.Picture, doubles.Companion.Picture],
+            DOpponentName = [doubles.Opponent.Name, doubles.Opponent2!.Name],
+            DOtherPlayerDp = [doubles.Opponent.Picture, doubles.Opponent2.Picture],
             opponentDpSrites = Rivals.Pictures,
             PlayerScore = ours,
             OpponentScore = theirs,
             WinObject = win,
             LossObject = loss,
-            Coins = coins,
-            Gems = gems,
-            Fans = fans,
-            CoinallEffects = shower,
+            coinText = coins.Amount,
+            GemTex = gems.Amount,
+            fansTex = fans.Amount,
+            txcoinBtn = coins.DoubleButton,
+            txgemBtn = gems.DoubleButton,
+            txfansBtn = fans.DoubleButton,
+            CoinDT = coins.FlyIn,
+            GemDT = gems.FlyIn,
+            FansDT = fans.FlyIn,
+            AllCurrencySprites = [Currencies.Fans, Currencies.Gem, Currencies.Coin],
+            CoinallEffects = [coinShower, gemShower, fanShower],
             Buttons = exits.Node,
             LevelUp = LevelUpPopup.Template,
             NewArenaUnlockPpup = ArenaUnlockedPopup.Template,
@@ -90,6 +111,8 @@ public static class ResultsScreen
             RejectTextl = popups.Refused,
         });
     }
+
+    private static T[] ByStadium<T>(Func<Stadium, T> column) => [.. StadiumTable.All.Select(column)];
 
     /// <summary>The headline, with rays and a crown for the side at <paramref name="crowned"/>.</summary>
     private static Node Verdict(string text, Color color, float crowned) => Ui.Group(text).Inactive().With(
@@ -110,24 +133,23 @@ public static class ResultsScreen
             Ui.Pressable($"Double {name}", Shapes.Panel(Tone.Orange, 12)).Sized(62, 84).At(Anchor.Right, -12)
                 .OnClick(doubleIt).As(out var button)
                 .With(Ui.Glyph(Icon.PlayCircle, 28).At(Anchor.Top, 0, -10), Ui.Heading("×2", 30).FullWidth(36).At(Anchor.Bottom, 0, 6)));
-        tile = new RewardTile(currency, amount, button.Node, card.Punch(0.18f));
+        tile = new RewardTile(amount, button.Node, card.Punch(0.18f));
         return card;
     }
 
-    private static Node CoinShower() => Ui.Group("Coin shower").Inactive()
-        .Having(new Speaker { Sound = UiSounds.Coins, PlaysOnEnable = true })
-        .With(Enumerable.Range(0, 26).Select(i =>
+    private static Node Shower(Sprite currency, int count) => Ui.Group("Shower").Inactive().With(Enumerable.Range(0, count).Select(_ =>
+    {
+        var dice = Run.Current.ArtDice;
+        var piece = Ui.Picture(currency).Sized(dice.Between(26, 48)).At(Anchor.Top, dice.Between(-620, 620), 60);
+        return piece.Having(new Motion
         {
-            var dice = Run.Current.ArtDice;
-            var coin = Ui.Picture(i % 4 == 0 ? Currencies.Gem : Currencies.Coin).Sized(dice.Between(26, 48))
-                .At(Anchor.Top, dice.Between(-620, 620), 60);
-            return coin.Having(new Motion
-            {
-                Seconds = dice.Between(1.3f, 2),
-                Delay = dice.Between(0, 1.2f),
-                Curve = Ease.InQuad,
-                PlaysWhenShown = true,
-                Apply = t => (coin.Box.Nudge, coin.Box.Alpha) = (new Vector2(0, -760 * t), Maths.Saturate(3 * (1 - t))),
-            });
-        }));
+            Seconds = dice.Between(1.3f, 2),
+            Delay = dice.Between(0, 1.2f),
+            Curve = Ease.InQuad,
+            PlaysWhenShown = true,
+            Apply = t => (piece.Box.Nudge, piece.Box.Alpha) = (new Vector2(0, -760 * t), Maths.Saturate(3 * (1 - t))),
+        });
+    }));
+
+    private sealed record RewardTile(Label Amount, Node DoubleButton, Motion FlyIn);
 }

@@ -1,5 +1,4 @@
 using Homeground.Content.Scenes.TableTennis.Match;
-using Homeground.Game.TableTennis.Screens;
 
 namespace Homeground.Content.Scenes.TableTennis.Screens;
 

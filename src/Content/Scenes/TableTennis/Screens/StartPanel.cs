@@ -1,6 +1,7 @@
 using Homeground.Content.Scenes.Shell.Stadiums;
 using Homeground.Content.Scenes.TableTennis.Match;
 using Homeground.Game.Competitions.Challenges;
+using Homeground.Game.TableTennis.Match;
 using Homeground.Game.TableTennis.Screens;
 
 namespace Homeground.Content.Scenes.TableTennis.Screens;
@@ -8,11 +9,11 @@ namespace Homeground.Content.Scenes.TableTennis.Screens;
 /// <summary>What stands before the first serve: who plays whom and where, how to play, and the start button.</summary>
 internal static class StartPanel
 {
-    public static Node Build(bool isBonus)
+    public static Node Build(bool isBonus, Scoreboards scores)
     {
         var prefs = Run.Current.Prefs;
         var isDouble = prefs.GetFlag(PrefKeys.Doublesgame) && !isBonus;
-        var isAlone = isBonus || (prefs.GetFlag(PrefKeys.IsTutorial) && !isDouble);
+        var isAlone = isBonus || GameManager.IsPracticeAskedFor(prefs);
         var card = Ui.Card(Tone.Glass, 24).Sized(470, isAlone ? 440 : 600).At(Anchor.Left, 36).SlidingIn(-80, 0).With(
             Cups().Sized(44).At(Anchor.TopLeft, 22, -22),
             Ui.Heading(isBonus ? "BONUS ROUND" : prefs.GetItem(PrefKeys.StadiumIndex, StadiumTable.All).Name.ToUpperInvariant(), 32)
@@ -25,7 +26,7 @@ internal static class StartPanel
             ControlChoice.Tabs().At(Anchor.Bottom, 0, 110),
             Ui.Button("START", icon: Icon.Play).Sized(330, 68).At(Anchor.Bottom, 0, 24).Keyed(Key.Enter, Key.Space).As(out var start));
         if (!isAlone)
-            card.With(Versus(isDouble).At(Anchor.Top, 0, -92));
+            card.With(Versus(isDouble, (isDouble ? scores.Doubles : scores.Singles).Lineup).At(Anchor.Top, 0, -92));
 
         var panel = Ui.Group("Start panel").With(card);
         start.OnClick(() =>
@@ -55,7 +56,7 @@ internal static class StartPanel
     }
 
     /// <summary>The two sides, copied from the HUD, where a tournament may still rename them.</summary>
-    private static Node Versus(bool isDouble)
+    private static Node Versus(bool isDouble, Lineup shown)
     {
         var lineup = Nameplates.Create(isDouble, isDouble ? 16 : 24);
         var size = isDouble ? 70 : 104;
@@ -65,7 +66,6 @@ internal static class StartPanel
             lineup.Presented(ours: false, size).CentredAt(Anchor.Centre, 128),
             Ui.Heading("VS", 48, Theme.Gold).Sized(70, 60).At(Anchor.Centre, 0, 16)).Having(new EveryFrame(() =>
             {
-                var shown = TennisScene.Manager._uihandler.Lineup;
                 foreach (var (plate, source) in plates.Zip([.. shown.Side(ours: true), .. shown.Side(ours: false)]))
                     (plate.Name.Text, plate.Picture.Sprite) = (source.Name.Text, source.Picture.Sprite);
             }));

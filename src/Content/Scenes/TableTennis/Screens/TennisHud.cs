@@ -1,4 +1,6 @@
+using Homeground.Content.Scenes.Competitions.Tournament;
 using Homeground.Content.Scenes.TableTennis.Match;
+using Homeground.Game.TableTennis.Screens;
 
 namespace Homeground.Content.Scenes.TableTennis.Screens;
 
@@ -8,7 +10,7 @@ internal sealed class TennisHud
     public TennisHud(bool isBonus)
     {
         Scores.Root.Active = !isBonus;
-        Start = StartPanel.Build(isBonus);
+        Start = StartPanel.Build(isBonus, Scores);
         Messages = new MatchMessages(isBonus ? "HIT THE DIAMONDS" : $"FIRST TO {TennisScene.PointsToWin}");
         GamePanel = Ui.Group("Game panel").With(
             Scores.Root,
@@ -46,6 +48,30 @@ internal sealed class TennisHud
         Ui.Picture(Shapes.Rays, Theme.Cyan.WithAlpha(0.2f)).Sized(520).At(Anchor.Centre, 0, 60).Spinning(24),
         Ui.Glyph(Icon.TableTennis, 170, Theme.Lime).At(Anchor.Centre, 0, 60).PoppingIn(),
         Ui.Heading("GET READY", 56).Sized(500, 70).At(Anchor.Centre, 0, -86)).Node;
+
+    public Uihandler BuildHandler()
+    {
+        var (singles, doubles) = (Scores.Singles.Lineup, Scores.Doubles.Lineup);
+        return new Uihandler
+        {
+            singleStates = Scores.Singles.Tween,
+            doubleStates = Scores.Doubles.Tween,
+            playerNameText = [singles.Player.Name, doubles.Player.Name],
+            playerPic = [singles.Player.Picture, doubles.Player.Picture],
+            opponentNameText = [singles.Opponent.Name, doubles.Opponent.Name],
+            OpponentPic = [singles.Opponent.Picture, doubles.Opponent.Picture],
+            companionNameText = [doubles.Companion!.Name],
+            companionPic = [doubles.Companion.Picture],
+            opponent2NameText = [doubles.Opponent2!.Name],
+            Opponent2Pic = [doubles.Opponent2.Picture],
+            scoreplayertext = [Scores.Singles.Ours, Scores.Doubles.Ours],
+            scoreopponenttext = [Scores.Singles.Theirs, Scores.Doubles.Theirs],
+            opponentDpSrites = Rivals.Pictures,
+            LoadingPanel = Loading,
+            ResultPanel = ResultsScreen.Template,
+            TournamentTemplate = TournamentScreen.Template,
+        };
+    }
 
     private static Button CameraButton()
     {

@@ -8,7 +8,7 @@ public abstract partial class Competitor
     private const float HumanSideWalkFactor = 1.5f;
 
     /// <summary>Where the model stands beside the root, which runs in line with the ball.</summary>
-    private float childOffset;
+    private Vector3 ChildPosition;
 
     /// <summary>Whether a resting doubles player has reached the first of the two idle spots.</summary>
     private bool sideMove;
@@ -35,7 +35,7 @@ public abstract partial class Competitor
         right = IsForehand(position.X - x);
         anim.SetFlag("Right", !right);
         target = position;
-        childOffset = right ? -1 : 1;
+        ChildPosition = right ? -Vector3.UnitX : Vector3.UnitX;
     }
 
     /// <summary>Sends the player to the corner from which serves are made and returned.</summary>
@@ -44,7 +44,7 @@ public abstract partial class Competitor
         anim.SetFlag("Right", false);
         right = true;
         target = target with { X = IsOnHumanSide ? ServeCorner : -ServeCorner };
-        childOffset = 0;
+        ChildPosition = Vector3.Zero;
     }
 
     public void StandStill()
@@ -84,7 +84,7 @@ public abstract partial class Competitor
             yield break;
         yield return Wait.Seconds(0.2f);
         target = target with { X = 0 };
-        childOffset = 0;
+        ChildPosition = Vector3.Zero;
     }
 
     private void RunToTarget()
@@ -92,7 +92,7 @@ public abstract partial class Competitor
         var moving = Vector3.DistanceSquared(Node.Position, target) >= 1e-10f;
         if (moving)
             Node.Position = Stride(Node.Position);
-        childplayer.LocalPosition = Maths.Approach(childplayer.LocalPosition, Vector3.UnitX * childOffset, Clock.Delta * speed);
+        childplayer.LocalPosition = Maths.Approach(childplayer.LocalPosition, ChildPosition, Clock.Delta * speed);
         anim.SetFlag("Moving", moving);
         anim.SetFlag("walkBack", false);
         anim.SetFlag("Right", !right);

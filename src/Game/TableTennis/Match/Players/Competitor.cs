@@ -73,7 +73,11 @@ public abstract partial class Competitor : Component
     protected float AimHeight(Ball ball) => 6.5f - (ball.Node.Position.Y - 3.5f) - force / DefaultForce;
 
     /// <summary>Strokes are aimed from the player's feet, in line with the ball.</summary>
-    protected Vector3 DirectionTo(Vector3 aim, Ball ball) => (aim - (Node.Position with { X = ball.Node.Position.X })).Unit();
+    protected Vector3 DirectionTo(Vector3 aim, Ball ball)
+    {
+        var targetpostion = Node.Position with { X = ball.Node.Position.X };
+        return (aim - targetpostion).Unit();
+    }
 
     protected bool IsBeatenBySpin(int spin, Ball ball) => spin != 0 && MathF.Abs(Node.Position.X - ball.Node.Position.X) > ReachAgainstSpin;
 

@@ -19,6 +19,10 @@ public sealed partial class Opponent
     /// <summary>Whether the present swing is to miss.</summary>
     public bool SkipHit { get; private set; }
 
+    private bool fastShot => shot == Stroke.Fast;
+
+    private bool upShot => shot == Stroke.Lift;
+
     /// <summary>Swings at a ball that has bounced on its half, too late if it is to miss.</summary>
     public void HitCall(Ball ball, float swingSpeed)
     {
@@ -27,13 +31,20 @@ public sealed partial class Opponent
         SkipHit = Skill.Misses(level, shotCount, Dice);
         if (SkipHit)
         {
-            After(0.4f, Swing);
+            After(0.4f, JustPlayAnimhit);
             return;
         }
 
         ballVelocityReserve = ball.rb.Velocity;
         anim.SetFlag("Moving", false);
-        Swing();
+        JustPlayAnimhit();
+    }
+
+    /// <summary>Strikes the ball after a moment, with no swing.</summary>
+    public IEnumerable<Wait> CallHit()
+    {
+        yield return Wait.RealSeconds(0.08f);
+        WithLiveBall(HitBall);
     }
 
     protected override void OnPhysicsStep()
@@ -48,10 +59,17 @@ public sealed partial class Opponent
         force = DefaultForce;
     }
 
-    private void Swing()
+    private void JustPlayAnimhit()
     {
         PlaySwing();
-        After(0.5f, () => anim.Speed = 1);
+        Start(JustHit());
+    }
+
+    /// <summary>Ends the hurry of a swing. After a miss too, or the next serve would be struck early.</summary>
+    private IEnumerable<Wait> JustHit()
+    {
+        yield return Wait.Seconds(0.5f);
+        anim.Speed = 1;
     }
 
     /// <summary>The moment of the swing at which the racket meets the ball.</summary>
@@ -84,7 +102,7 @@ public sealed partial class Opponent
     /// <summary>A fast or lifted return of serve leaves the serve's boost standing for the next computer stroke.</summary>
     private float TakeRise()
     {
-        if (shot.Rise != 0 || !gamemanager.shoulOpponentHitPower)
+        if (fastShot || upShot || !gamemanager.shoulOpponentHitPower)
             return shot.Rise;
         gamemanager.shoulOpponentHitPower = false;
         return ServeReturnRise;

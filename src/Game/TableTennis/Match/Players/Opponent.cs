@@ -29,11 +29,11 @@ public sealed partial class Opponent : Competitor
     public void TriggerArrow() => arrow.Fire("Play");
 
     /// <summary>Tosses the ball from a spawn point and serves it.</summary>
-    public void ServerCall(Node spawn)
+    public void ServerCall(Node spawnPositionserve)
     {
         if (LiveBall is not { } ball)
             return;
-        ball.Node.Position = spawn.Position;
+        ball.Node.Position = spawnPositionserve.Position;
         Start(Toss(ball, secondsAloft: 0.66f));
     }
 
@@ -76,7 +76,7 @@ public sealed partial class Opponent : Competitor
     /// <summary>Claims the ball for this side, and sends the other side running to where it is aimed.</summary>
     private void Commit(Ball ball, Vector3 aim)
     {
-        ball.playerHit = isCompanion;
+        ball.SetLastHit(isCompanion);
         Competitor? first = isCompanion ? gamemanager.opponent : gamemanager.player;
         first?.SetTarget(aim);
         (isCompanion ? gamemanager.opponent2 : gamemanager.Compainion)?.SetTarget(aim);

@@ -13,28 +13,35 @@ public sealed partial class Player
     private bool isPlayerServing;
     private bool fastshoot;
     private bool upshot;
+    private Stroke asked = Stroke.Slice;
     private Stroke played = Stroke.Slice;
     private Vector3 direction;
 
-    /// <summary>The stroke that was last asked for and is waiting for the ball. It waits into the next rally if it must.</summary>
-    /// <remarks>A serve of the human's own holds it back, until a stroke is asked for again.</remarks>
-    public Stroke? Armed { get => isPlayerServing ? null : field; private set; }
+    /// <summary>Whether a stroke is waiting for the ball. It waits into the next rally if it must.</summary>
+    public bool isHitCall { get; private set; }
+
+    /// <summary>The stroke that will fire. A serve of the human's own holds it back, until a stroke is asked for again.</summary>
+    public Stroke? Armed => isHitCall && !isPlayerServing ? asked : null;
 
     /// <summary>Whether a stroke would be accepted now.</summary>
     public bool CanArm => LiveBall is { playerHit: false } && !justShoot && !gamemanager.resetting && !gamemanager.isplayertoserve;
 
-    /// <summary>Readies a stroke, which fires by itself when the ball arrives. The extra force of repeated requests adds up.</summary>
-    public void Arm(Stroke stroke)
-    {
-        if (!CanArm)
-            return;
-        anim.SetNumber("HitSpeed", stroke.HitSpeed);
-        isPlayerServing = false;
-        force += stroke.ExtraForce;
-        fastshoot |= stroke == Stroke.Fast;
-        upshot |= stroke == Stroke.Lift;
-        Armed = stroke;
-    }
+    public void SlicButtonHit() => Arm(Stroke.Slice);
+
+    public void SLICEFast() => Arm(Stroke.Fast);
+
+    public void LeftSwingHit() => Arm(Stroke.LeftSwing);
+
+    public void RightSwingHit() => Arm(Stroke.RightSwing);
+
+    public void UpLiftHit() => Arm(Stroke.Lift);
+
+    /// <summary>Whether the ball is the human's to return, and in the hitting zone.</summary>
+    public bool CanHitBall() => isActive && !gamemanager.playerBoardTrigger
+        && LiveBall is { playerHit: false, Node.Position.Z: > HittingZoneStart and < HittingZoneEnd };
+
+    /// <summary>Lights the range circle while the ball can be hit.</summary>
+    public void CheckBallRange() => rangeCircle.SetFlag("Show", CanHitBall());
 
     protected override void OnPhysicsStep()
     {
@@ -46,27 +53,50 @@ public sealed partial class Player
 
         if (shouldHitBall)
             SendAway(ball);
-        var isReady = isActive && Armed is not null && !justShoot && !gamemanager.playerBoardTrigger;
-        if (isReady && !ball.playerHit && ball.Node.Position.Z is > HittingZoneStart and < HittingZoneEnd)
-            Hit(ball);
+        if (Armed is null || justShoot || !CanHitBall())
+            return;
+
+        (played, isHitCall, justShoot) = (asked, false, true);
+        Hit();
     }
 
-    private void Hit(Ball ball)
+    /// <summary>Readies a stroke, which fires by itself when the ball arrives. The extra force of repeated requests adds up.</summary>
+    private void Arm(Stroke stroke)
     {
-        (played, Armed, justShoot) = (Armed!, null, true);
+        if (!CanArm)
+            return;
+
+        anim.SetNumber("HitSpeed", stroke.HitSpeed);
+        force += stroke.ExtraForce;
+        fastshoot |= stroke == Stroke.Fast;
+        upshot |= stroke == Stroke.Lift;
+        lastFillAmount = showBar ? References.indicatorFill.Fill : NoServe;
+        (asked, isHitCall, isPlayerServing) = (stroke, true, false);
+    }
+
+    private void Hit()
+    {
+        if (lastFillAmount >= 0)
+            BeginServe();
+        else
+            WithLiveBall(BeginStroke);
+        After(0.7f, () => justShoot = false);
+    }
+
+    private void BeginStroke(Ball ball)
+    {
         PlaySwing();
         if (gamemanager.shoulPlayerHitPower)
             force += ServeReturnForce;
         gamemanager.shoulPlayerHitPower = false;
         PlayHitSound();
-        After(0.7f, () => justShoot = false);
         PassTurnSoon(ball);
     }
 
     /// <summary>The moment of the swing at which the racket meets the ball.</summary>
     private void AnimHit(Ball ball)
     {
-        ball.playerHit = true;
+        ball.SetLastHit(true);
         var aim = AimPoint(AimHeight(ball) + TakeRise());
         direction = DirectionTo(aim, ball);
         SendRunning(gamemanager.opponent, aim);

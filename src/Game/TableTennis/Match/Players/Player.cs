@@ -5,13 +5,9 @@ public sealed partial class Player : Competitor
 {
     private const float Depth = 11.59f;
     private const float RunFactor = 1.2f;
-    private const float ServeSpeed = 14;
-    private const float ServeDrop = 3;
 
     /// <summary>The depth at which computer players wait in doubles.</summary>
     internal const float DoublesOpponentDepth = -4.8f;
-
-    private Vector3 directionserve;
 
     /// <summary>The strength of the human's side spin.</summary>
     public required float Swing { get; init; }
@@ -21,11 +17,11 @@ public sealed partial class Player : Competitor
     /// <summary>The racket that is shown only in first person.</summary>
     public required Node Rackket2 { get; init; }
 
+    /// <summary>The ring that shows the human's reach.</summary>
+    public required Animator rangeCircle { get; init; }
+
     /// <summary>The scene's objects that the character works with.</summary>
     public PlayerReferences References { get; set; } = null!;
-
-    /// <summary>Whether the human owes a serve.</summary>
-    public bool showBar { get; set; }
 
     public override bool IsOnHumanSide => true;
 
@@ -41,36 +37,6 @@ public sealed partial class Player : Competitor
     {
         justShoot = false;
         base.SetTargetzero();
-    }
-
-    public void ServeButton()
-    {
-        anim.SetNumber("HitSpeed", 1);
-        isPlayerServing = true;
-        gamemanager.Serve();
-        showBar = false;
-        References.cameraMovement.Zoom(false);
-        OpenPlay();
-        if (LiveBall is not { } ball)
-            return;
-
-        var aim = AimPoint(gamemanager.target.Position.Y - ball.Node.Position.Y + ServeHeight);
-        directionserve = DirectionTo(aim, ball);
-        SendRunning(gamemanager.opponent, aim);
-        Start(Toss(ball, secondsAloft: 0.65f));
-        gamemanager.Compainion?.SetTarget(Node.Position);
-    }
-
-    /// <summary>The first serve, made or forfeited, starts the follow camera and brings up the HUD.</summary>
-    public void OpenPlay()
-    {
-        if (References.cameraMovement.Enabled)
-            return;
-        References.cameraMovement.Enabled = true;
-        References.startPanel.Active = false;
-        References.gamePanel.Active = !gamemanager.IsPractice;
-        References.scoreTexts?.Active = true;
-        References.matchLabel.Node.Active = false;
     }
 
     /// <summary>Sets a ball on fire.</summary>
@@ -96,15 +62,6 @@ public sealed partial class Player : Competitor
             return;
         scores.Active = false;
         References.matchLabel.Text = $"Tournament #{Prefs.GetInt(PrefKeys.Tournament) + 1}";
-    }
-
-    protected override void CallServeHitFroomAnim(Ball ball)
-    {
-        ball.MeetServe(ServeHeight, ServeSpeed * directionserve - ServeDrop * Vector3.UnitY);
-        PlayHitSound();
-        PassTurnSoon(ball);
-        if (!gamemanager.IsPractice)
-            Start(ResetPostion());
     }
 
     protected override void PassTurn()

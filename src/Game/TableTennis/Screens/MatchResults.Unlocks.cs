@@ -1,0 +1,41 @@
+using Homeground.Game.Shell.Stadiums;
+
+namespace Homeground.Game.TableTennis.Screens;
+
+public sealed partial class MatchResults
+{
+    /// <summary>The fans that unlock each stadium.</summary>
+    public required IReadOnlyList<int> StadiumPriceList { get; init; }
+
+    public required IReadOnlyList<string> StadiumNamesList { get; init; }
+
+    public required Template LevelUp { get; init; }
+
+    public required Template<ArenaUnlocked> NewArenaUnlockPpup { get; init; }
+
+    /// <summary>Ends the presentation of a win, with whatever it has unlocked.</summary>
+    public void ShowButtons()
+    {
+        Buttons.Active = true;
+        var level = Prefs.GetInt(PrefKeys.Level);
+        if (Prefs.GetInt(PrefKeys.Wins) == MathF.Round(MathF.Pow(2, level - 1f)))
+        {
+            Prefs.Add(PrefKeys.Level, 1);
+            LevelUp.Spawn(Node).Active = true;
+        }
+
+        for (var i = 1; i < StadiumPriceList.Count; i++)
+        {
+            if (Prefs.GetInt(PrefKeys.Fans) >= StadiumPriceList[i] && Prefs.GetInt(PrefKeys.StadiumLock(i)) == 0)
+                Unlock(i);
+        }
+    }
+
+    private void Unlock(int stadium)
+    {
+        var popup = NewArenaUnlockPpup.Spawn(Node);
+        (popup.ArenaNameText.Text, popup.Displayindex, popup.stadiumindex) = (StadiumNamesList[stadium], stadium, Stadium.SceneOf(stadium));
+        popup.SetArenaStates();
+        Prefs.SetFlag(PrefKeys.StadiumLock(stadium), true);
+    }
+}
