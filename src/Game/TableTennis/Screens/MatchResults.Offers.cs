@@ -45,6 +45,9 @@ public sealed partial class MatchResults
     /// <summary>The picture of the currency that is on offer; after a loss, of the stake.</summary>
     public Sprite OfferedCurrency => AllCurrencySprites[(int)(iswin ? RewardIndex : Offer.Coins)];
 
+    /// <summary>Whether a video is about to start by itself.</summary>
+    public bool IsCountingDown => AutoReawardPopUp.Active && !skipreward;
+
     private RewardOption DoublingOnOffer => RewardIndex switch
     {
         Offer.Gems => RewardOption.DoubledGems,

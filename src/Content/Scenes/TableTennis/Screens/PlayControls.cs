@@ -16,7 +16,8 @@ internal sealed class PlayControls
 
     public PlayControls()
     {
-        Joystick.With(Ui.Heading("AIM", 20).Outlined().Sized(80, 26).CentredAt(Anchor.Top, 0, 16)).FadingIn();
+        Joystick.FadingIn().With(
+            Ui.Card(Tone.Glass, Shapes.FullyRound).Sized(68, 28).CentredAt(Anchor.Top, 0, 12).With(Ui.Heading("AIM", 19)));
         Root = Ui.Group("Controls").With(SwipePanel, Joystick, Strokes, ServeClock.Root, ServeButton, ServeSwipe);
     }
 

@@ -15,10 +15,11 @@ internal sealed class ResultsPopups
             Ui.Button("WATCH", Tone.Orange).Sized(124, 48).At(Anchor.Right, -160).OnClick(() => results().TxFans()),
             Ui.Button("SKIP", Tone.Quiet).Sized(124, 48).At(Anchor.Right, -26).OnClick(() => results().skipAutoReward())).Node;
 
-        Offer = Ui.Dialog("ONE MORE THING", 560, 400,
+        Offer = Ui.Dialog("ONE MORE THING", 560, 420,
             Ui.Picture(Shapes.Rays, Theme.Gold.WithAlpha(0.45f)).Sized(210).At(Anchor.Centre, 0, 42).Spinning(16),
             Ui.Picture(Currencies.Coin).Sized(104).At(Anchor.Centre, 0, 42).Pulsing().As(out var prize),
             Question.FullWidth(44, 30).At(Anchor.Centre, 0, -52),
+            Countdown(results).FullWidth(22, 30).At(Anchor.Centre, 0, -92),
             Ui.Row(16).At(Anchor.Bottom, 0, 32).With(
                 Ui.Button("NO THANKS", Tone.Quiet).Keyed(Key.Escape).OnClick(() => results().NO_GetReward()),
                 Ui.Button("WATCH VIDEO", Tone.Orange, Icon.PlayCircle).Sized(250, 60).Keyed(Key.Enter)
@@ -55,6 +56,13 @@ internal sealed class ResultsPopups
     public Node Refused { get; } = Reply("NOT THIS TIME", Theme.Red.Lighter(0.2f));
 
     private static Node Reply(string text, Color color) => Ui.Heading(text, 38, color).FullWidth(48, 30).At(Anchor.Bottom, 0, 36).Node;
+
+    /// <summary>Repeats the countdown, which goes on behind the offer.</summary>
+    private Label Countdown(Func<MatchResults> results)
+    {
+        var line = Ui.Text("", 16, Theme.Gold);
+        return line.Having(new EveryFrame(() => line.Text = results().IsCountingDown ? $"A video starts in {Time.Text}" : ""));
+    }
 
     private static Image Opponent() =>
         Ui.Picture(Run.Current.Prefs.GetItem(PrefKeys.OpponentIndex, Rivals.Pictures)).Ringed(104, ours: false).At(Anchor.Top, 0, -110);

@@ -21,7 +21,7 @@ internal static class StartPanel
             Ui.Text(Subtitle(isBonus, isDouble, isAlone), 15, Theme.Lime).Aligned(Anchor.Left).Sized(370, 22).At(Anchor.TopLeft, 80, -50),
             Ui.Well(16).FullWidth(162, 16).At(Anchor.Bottom, 0, 176).With(
                 ControlChoice.Legend().At(Anchor.Top, 0, -12),
-                Ui.Paragraph("Aim with A and D. Choose a stroke once your opponent has hit the ball: you run and swing by yourself.", 14)
+                Ui.Paragraph("Aim with A and D. Choose a stroke once the ball is on its way to you: you run and swing by yourself.", 14)
                     .FullWidth(44, 18).At(Anchor.Bottom, 0, 8)),
             ControlChoice.Tabs().At(Anchor.Bottom, 0, 110),
             Ui.Button("START", icon: Icon.Play).Sized(330, 68).At(Anchor.Bottom, 0, 24).Keyed(Key.Enter, Key.Space).As(out var start));

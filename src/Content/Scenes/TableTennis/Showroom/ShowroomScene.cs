@@ -97,5 +97,5 @@ public static class ShowroomScene
     private static string Status(PlayerShop shop, bool canAfford) =>
         shop.current == Run.Current.Prefs.GetInt(PrefKeys.Player) ? "You play in this look"
         : shop.IsOwned(shop.current) ? "Yours to wear"
-        : canAfford ? "Locked" : "Win diamonds in the bonus round";
+        : canAfford ? "Locked" : "Not enough diamonds";
 }

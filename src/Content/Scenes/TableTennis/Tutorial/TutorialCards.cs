@@ -35,29 +35,30 @@ internal static class TutorialCards
     /// <summary>What is shown while time stands still: a call to play, and a hand that swipes or points at the button.</summary>
     public static Node Hand(Lesson lesson, int button, bool swipes)
     {
-        var hand = Ui.Group("Hand").Sized(84).With(
-            Ui.Glyph(Icon.HandPointingUp, 92, Theme.Navy.WithAlpha(0.6f)).At(Anchor.Centre, 3, -4),
-            Ui.Glyph(Icon.HandPointingUp, 84));
         var hint = Ui.Group("Hint").With(PracticeGear.Advice("NOW!", lesson.Input(swipes), lesson.Style.Icon, lesson.Style.Tone));
         if (swipes)
-        {
-            var track = Vector2.Abs(lesson.Way) * SwipeLength + new Vector2(18);
-            return hint.With(Ui.Group("Swipe").Sized(0).At(Anchor.Right, -240, -60).With(
-                Ui.Picture(Shapes.Rounded(Shapes.FullyRound), Color.White.WithAlpha(0.5f)).Sized(track.X, track.Y),
-                hand.At(Anchor.Centre, 6, -34).Having(new Motion
-                {
-                    Seconds = lesson.Seconds,
-                    Repeats = true,
-                    PlaysWhenShown = true,
-                    Apply = t => hand.EnsureBox().Nudge = lesson.Way * SwipeLength * (t - 0.5f),
-                })));
-        }
+            return hint.With(Swipe(lesson));
 
         var control = TennisScene.Manager.GameplayButtons.Children[button].EnsureBox();
         var pointer = Ui.Group("Pointer").Sized(0).With(
             Ui.Frame(Shapes.FullyRound).Sized(control.Size.X + 16).Pulsing(0.15f, 0.7f),
-            hand.At(Anchor.Centre, -52, -34).Turned(roll: -50).Bobbing(12, 10, 0.7f));
+            Finger().At(Anchor.Centre, -52, -34).Turned(roll: -50).Bobbing(12, 10, 0.7f));
         return hint.With(pointer.Having(new EveryFrame(() => pointer.Position = control.ScreenCentre.WithZ(0))));
+    }
+
+    /// <summary>A hand that makes a lesson's swipe over and over.</summary>
+    public static Node Swipe(Lesson lesson)
+    {
+        var (hand, track) = (Finger(), Vector2.Abs(lesson.Way) * SwipeLength + new Vector2(18));
+        return Ui.Group("Swipe").Sized(0).At(Anchor.Right, -240, -60).With(
+            Ui.Picture(Shapes.Rounded(Shapes.FullyRound), Color.White.WithAlpha(0.5f)).Sized(track.X, track.Y),
+            hand.At(Anchor.Centre, 6, -34).Having(new Motion
+            {
+                Seconds = lesson.Seconds,
+                Repeats = true,
+                PlaysWhenShown = true,
+                Apply = t => hand.EnsureBox().Nudge = lesson.Way * SwipeLength * (t - 0.5f),
+            }));
     }
 
     public static Canvas Complete(out Button play, out Button practise) => Ui.Dialog("TUTORIAL COMPLETE", 640, 430,
@@ -67,4 +68,8 @@ internal static class TutorialCards
         Ui.Row(20).At(Anchor.Bottom, 0, 30).With(
             practise = Ui.Button("PLAY HERE", Tone.Quiet).Keyed(Key.Escape),
             play = Ui.Button("FIND A RIVAL").Sized(250, 60).Keyed(Key.Enter))).Inactive();
+
+    private static Node Finger() => Ui.Group("Hand").Sized(84).With(
+        Ui.Glyph(Icon.HandPointingUp, 92, Theme.Navy.WithAlpha(0.6f)).At(Anchor.Centre, 3, -4),
+        Ui.Glyph(Icon.HandPointingUp, 84));
 }

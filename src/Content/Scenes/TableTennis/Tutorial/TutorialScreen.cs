@@ -31,8 +31,7 @@ public static class TutorialScreen
         [
             PracticeGear.Advice("AIM", "Move the marker to the arrow with A and D, the arrow keys or the stick.",
                 Icon.Target, Tone.Green).Node,
-            PracticeGear.Advice("SERVE", swipes ? "Swipe up to toss the ball and serve." : "Press Space or click SERVE.",
-                Icon.TableTennis, Tone.Main).Node,
+            ServeAdvice(swipes),
             .. Lesson.All.Select(lesson => TutorialCards.StrokeCard(lesson, swipes, launches)),
         ];
         Node[] hands = [.. Lesson.All.Select((lesson, i) => TutorialCards.Hand(lesson, i, swipes).Inactive())];
@@ -68,6 +67,13 @@ public static class TutorialScreen
         return tutorial.Having(
             new Motion { Seconds = 0.05f, PlaysWhenShown = true, Apply = _ => { }, Completed = TennisScene.Manager.StartGame },
             new EveryFrame(() => stepNumber.Text = $"STEP {tutorial.toturialIndex + 1} / {StepCount}"));
+    }
+
+    private static Node ServeAdvice(bool swipes)
+    {
+        var how = swipes ? "Swipe up to toss the ball and serve." : "Press Space or click SERVE.";
+        var step = Ui.Group("Serve").With(PracticeGear.Advice("SERVE", how, Icon.TableTennis, Tone.Main));
+        return swipes ? step.With(TutorialCards.Swipe(Lesson.Slice)) : step;
     }
 
     private static Label Praise(string text, Color color) =>
