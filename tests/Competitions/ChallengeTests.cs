@@ -60,5 +60,14 @@ public sealed class ChallengeTests
         Assert.Equal(11, marksman.Begin().Index);
     }
 
+    [Fact]
+    public void AChallengeRunsWhateverTheTutorialFlagHolds()
+    {
+        using var driver = new Driver(TennisStart.Launch(store: _ => ChallengeManager.isChallenges = true));
+        var match = driver.StartMatch();
+        driver.WaitUntil(() => match.Challenge?.ballLauncher.ballt is not null, 6);
+        Assert.Null(match.opponent);
+    }
+
     private static (int Coins, int Gems) Wallet(Driver driver) => (driver.Prefs.GetInt(PrefKeys.Coins), driver.Prefs.GetInt(PrefKeys.Gems));
 }

@@ -1,3 +1,4 @@
+using Homeground.Game.TableTennis.Match;
 using Homeground.Playtest.Shell;
 using Homeground.Playtest.Verbs;
 
@@ -47,7 +48,10 @@ public sealed class ChallengeLeg : ITourLeg
         tour.Shot("complete");
 
         driver.Press(Key.Enter);
-        marksman.AwaitEnding(marksman.Begin());
+        attempt = marksman.Begin();
+        driver.WaitUntil(() => driver.Get<GameManager>().player.CanHitBall());
+        tour.Shot("in-reach", 0.05f);
+        marksman.AwaitEnding(attempt);
         tour.Shot("missed");
     }
 }

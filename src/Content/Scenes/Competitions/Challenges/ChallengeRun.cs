@@ -56,11 +56,20 @@ public static class ChallengeRun
             FailedSound = UiSounds.Failure,
         });
         board.Having(Enum.GetValues<TargeParts>().Select(ring => Ring(run, ring)));
+        root.Add(new EveryFrame(() => KeepInPicture(board)));
         next.OnClick(run.Retry);
         retry.OnClick(run.Retry);
         home.OnClick(run.Home);
         giveUp.OnClick(run.Home);
         return run;
+    }
+
+    /// <summary>A camera that flies low behind the ball would lose the board over the top of the picture.</summary>
+    private static void KeepInPicture(Node board)
+    {
+        var camera = TennisScene.Manager.cameraMovement;
+        if (camera.camTarget != TennisScene.Manager.player.Node)
+            camera.LookUp(camera.camTarget == board ? 5 : 12);
     }
 
     /// <summary>The outermost ring also takes a ball that only grazes it.</summary>

@@ -42,6 +42,13 @@ public static class CameraRig
         camera.anims[1].Replay();
     }
 
+    /// <summary>Eases the lens up from its usual tilt by some degrees. To be called every frame.</summary>
+    public static void LookUp(this CameraMovement camera, float degrees)
+    {
+        var lens = camera.CameraTransform.GetBelow<Camera>().Node;
+        lens.LocalRotation = Rotations.Blend(lens.LocalRotation, Rotations.FromAngles(LensTilt - degrees, 0, 0), 3 * Clock.Step);
+    }
+
     public static Node OnTheHuman() => Viewpoint("On the human", new(-8.5f, 7, 7.5f), new(2.6f, 2.2f, 12));
 
     public static Node OnTheComputer() => Viewpoint("On the computer", new(1, 6.8f, 7), new(-0.6f, 2.4f, -5.4f));

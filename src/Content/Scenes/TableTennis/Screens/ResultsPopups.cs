@@ -61,7 +61,7 @@ internal sealed class ResultsPopups
     private Label Countdown(Func<MatchResults> results)
     {
         var line = Ui.Text("", 16, Theme.Gold);
-        return line.Having(new EveryFrame(() => line.Text = results().IsCountingDown ? $"A video starts in {Time.Text}" : ""));
+        return line.Having(new EveryFrame(() => line.Text = results().IsCountingDown ? $"The bonus video starts in {Time.Text}" : ""));
     }
 
     private static Image Opponent() =>

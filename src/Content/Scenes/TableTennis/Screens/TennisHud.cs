@@ -42,7 +42,7 @@ internal sealed class TennisHud
 
     public PausePanel Pause { get; } = new();
 
-    public Label MatchLabel { get; } = Ui.Heading("", 34).Outlined().Aligned(Anchor.Left).Sized(360, 48).At(Anchor.TopLeft, 28, -24);
+    public Label MatchLabel { get; } = Ui.Heading("", 34).Outlined().Aligned(Anchor.Right).Sized(260, 48).At(Anchor.TopRight, -96, -24);
 
     public Node Loading { get; } = Ui.Cover("Opening", UiOrder.Loading).With(
         Ui.Picture(Shapes.Rays, Theme.Cyan.WithAlpha(0.2f)).Sized(520).At(Anchor.Centre, 0, 60).Spinning(24),
