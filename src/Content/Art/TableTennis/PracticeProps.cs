@@ -13,8 +13,9 @@ public static class PracticeProps
 
     private static readonly Mesh Machine = MeshBuilder.Build(mesh =>
     {
-        mesh.In(Color.Rgb(0xE9EFFA)).Ellipsoid(new(0, -0.1f, -0.9f), new(0.72f, 0.66f, 0.9f), 14)
-            .In(Theme.Orange).Rod(new(0, -0.08f, -0.4f), new(0, 0.03f, 0.2f), 0.36f, 14, 0.3f)
+        mesh.In(Color.Rgb(0xE9EFFA)).Box(new(0, -0.1f, -1.05f), new(1.3f, 1.05f, 1.4f))
+            .In(Theme.Blue).Box(new(0, -0.5f, -1.05f), new(1.38f, 0.3f, 1.48f))
+            .In(Theme.Orange).Rod(new(0, -0.08f, -0.4f), new(0, 0.03f, 0.2f), 0.28f, 14, 0.26f)
             .In(Theme.Navy).Rod(new(0, 0.03f, 0.2f), new(0, 0.032f, 0.21f), 0.21f, 12)
             .In(Theme.Blue).Rod(new(0, 0.4f, -1.05f), new(0, 1.15f, -1.05f), 0.3f, 14, 0.75f)
             .In(Color.Rgb(0x39456E)).Rod(new(0, -3.3f, -0.9f), new(0, -0.6f, -0.9f), 0.16f, 8);
