@@ -23,6 +23,14 @@ public sealed class GolfTests
         });
     }
 
+    [Fact]
+    public void NoCourseHasALowerParThanTheOneBefore()
+    {
+        var pars = Courses.All.Select(course => course.Holes.Sum(hole => hole.Par)).ToList();
+
+        Assert.Equal(pars.Order(), pars);
+    }
+
     [Theory]
     [InlineData(1, "Birdie")]
     [InlineData(2, "Par")]

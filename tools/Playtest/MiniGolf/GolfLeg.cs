@@ -14,7 +14,7 @@ public sealed class GolfLeg : ITourLeg
     {
         Alone(tour);
         Together(tour);
-        foreach (var (name, course) in new[] { ("autumn", 15), ("frost", 23) })
+        foreach (var (name, course) in new[] { ("autumn", 12), ("frost", 23) })
         {
             var driver = tour.Start(GolfGame.At(course));
             driver.WaitUntil(() => driver.Run.Scenes.Find<_Game_Manager>() is { curHole: 3 }, LongestRoundSeconds, new GolfBot(driver));
@@ -48,7 +48,7 @@ public sealed class GolfLeg : ITourLeg
 
     private static void Together(Tour tour)
     {
-        var driver = tour.Start(GolfGame.At(10));
+        var driver = tour.Start(GolfGame.At(18));
         driver.Click("WITH FRIENDS");
         var slider = driver.Find("Player count")!.Box.ScreenCentre;
         driver.Drag(slider, slider + new Vector2(200, 0));
