@@ -31,7 +31,7 @@ internal static class BuiltScenes
     }
 
     /// <summary>What the fields of a component hold of some type, directly or in a list.</summary>
-    public static IEnumerable<T> Held<T>(Component component)
+    private static IEnumerable<T> Held<T>(Component component)
     {
         for (var type = component.GetType(); type != typeof(Component); type = type.BaseType!)
         {
@@ -42,10 +42,11 @@ internal static class BuiltScenes
 
     private static IEnumerable<T> Values<T>(Type type, object? owner) => type.GetFields(Any | BindingFlags.DeclaredOnly)
         .Where(field => field.IsStatic == owner is null && Mentions<T>(field.FieldType))
-        .SelectMany(field => field.GetValue(owner) is var value && value is IEnumerable list ? list.OfType<T>() : new[] { value }.OfType<T>());
+        .Select(field => field.GetValue(owner))
+        .SelectMany(value => (value as IEnumerable ?? new[] { value }).OfType<T>());
 
-    private static bool Mentions<T>(Type type) =>
-        type.IsAssignableTo(typeof(T)) || type.GenericTypeArguments.Append(type.GetElementType()).Any(inner => inner?.IsAssignableTo(typeof(T)) == true);
+    private static bool Mentions<T>(Type? type) =>
+        type is not null && (type.IsAssignableTo(typeof(T)) || type.GenericTypeArguments.Append(type.GetElementType()).Any(Mentions<T>));
 
     private static IEnumerable<(Launch Launch, Action<Driver>? GoOn)> Ways(Sport sport)
     {

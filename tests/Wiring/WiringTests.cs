@@ -129,7 +129,8 @@ public sealed partial class WiringTests
             return;
         Require(hud.panelAnimators.Keys);
         Require(hud.objects.Keys);
-        Require(hud.labelTexts.Keys, Enumerable.Range(0, HudLabel.LastGameTitle - HudLabel.FirstGameTitle).Select(i => HudLabel.FirstGameTitle + i));
+        var titles = Enumerable.Range(0, HudLabel.LastGameTitle - HudLabel.FirstGameTitle).Select(i => HudLabel.FirstGameTitle + i);
+        Require(hud.labelTexts.Keys, titles);
         Require(hud.images.Keys, Enumerable.Range(0, 10).Select(kick => HudImage.FirstKickMarker + kick));
 
         void Require<T>(IEnumerable<T> entered, params IEnumerable<T> unnamed) where T : struct, Enum =>

@@ -31,6 +31,6 @@ public static class CarromLobby
         // The board prefers this name to the one that the search finds, and a doubles match may have left it behind.
         var prefs = Run.Current.Prefs;
         prefs.SetString(PrefKeys.OnlinePlayer2Name, "");
-        SearchScreen.Singles.Spawn().MyTeam[0].Name.Text = Side.OnlineName(prefs, isWhite: true);
+        SearchScreen.Carrom.Spawn().MyTeam[0].Name.Text = Side.OnlineName(prefs, isWhite: true);
     }
 }

@@ -1,3 +1,4 @@
+using Homeground.Content.Scenes.Shell.Menu;
 using Homeground.Game.Services.Platform;
 using Homeground.Game.Services.StandIns;
 
@@ -19,7 +20,7 @@ public static class FullScreenAd
         var isVideo = format == AdFormat.Rewarded;
         var layer = Ui.Layer("Full-screen ad", UiOrder.FullScreenAd).With(
             Ui.Picture(Grounds[advert.Tone]).Having(new Blocker()),
-            Star(advert, isVideo).Sized(520, 620).At(Anchor.Centre, 300, -6).SlidingIn(80, 0),
+            Star(advert, isVideo).Sized(680, 620).At(Anchor.Centre, 300, -6).SlidingIn(80, 0),
             Ui.Group("Copy").Sized(600, 400).At(Anchor.Centre, -270, 20).With(
                 Ui.Card(Tone.Light, Shapes.FullyRound).Sized(104).At(Anchor.TopLeft, 0, -20).PoppingIn(0.1f)
                     .With(Ui.Glyph(advert.Icon, 62, advert.Tone.Bottom)),
@@ -54,8 +55,8 @@ public static class FullScreenAd
     private static Image Star(Advert advert, bool runs)
     {
         var look = Look.Invent(advert.Title.Length * 3 + advert.Line.Length) with { HasRacket = advert.IsTableTennis, Number = 10 };
-        var star = Humanoid.Build(look).Turned(yaw: runs ? 220 : 198).Node;
-        star.Get<Animator>().Fire(runs ? "run" : "idle");
+        IReadOnlyList<AnimatorState> motion = runs ? [new(BasicClips.Run)] : advert.IsTableTennis ? Poses.RacketRaised : Poses.Confident;
+        var star = Humanoid.Build(look, motion).Turned(yaw: runs ? 220 : 198);
 
         var picture = new CameraPicture("Star");
         var camera = new Node("Camera").At(0, 1.15f, -4.1f).Facing(new(0, 0.93f, 0))

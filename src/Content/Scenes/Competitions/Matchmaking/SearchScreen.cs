@@ -1,3 +1,4 @@
+using Homeground.Content.Art.Carrom;
 using Homeground.Content.Scenes.Shell.Stadiums;
 using Homeground.Game.Competitions.Matchmaking;
 using Homeground.Game.Shell.Helpers;
@@ -28,9 +29,12 @@ public static class SearchScreen
 
     public static Template<_Matching> Doubles { get; } = new("Doubles search", () => Build(playersASide: 2));
 
-    private static _Matching Build(int playersASide)
+    public static Template<_Matching> Carrom { get; } =
+        new("Carrom search", () => Build(playersASide: 1, CarromPieces.White, CarromPieces.Black));
+
+    private static _Matching Build(int playersASide, Sprite? myPiece = null, Sprite? theirPiece = null)
     {
-        var (mine, theirs) = (new SearchSide(isHome: true, playersASide), new SearchSide(isHome: false, playersASide));
+        var (mine, theirs) = (new SearchSide(isHome: true, playersASide, myPiece), new SearchSide(isHome: false, playersASide, theirPiece));
         var screen = Ui.Cover("Search", Order);
         screen.Having(new bgselection { AllBG = StadiumPictures.Backdrops, bgImage = screen.Node.GetBelow<Image>() }).With(
             Ui.Heading("", 44).Sized(600, 56).At(Anchor.Top, 0, -20).As(out var title),

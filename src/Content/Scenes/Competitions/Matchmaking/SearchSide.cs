@@ -12,19 +12,28 @@ public sealed class SearchSide
     private const float Height = 540;
     private const float PlateHeight = 128;
 
-    public SearchSide(bool isHome, int players)
+    private readonly Sprite? piece;
+
+    /// <param name="isHome">Whether it is the player's side.</param>
+    /// <param name="players">How many play on it.</param>
+    /// <param name="piece">In a board game, the side's piece, which is shown in place of a model.</param>
+    public SearchSide(bool isHome, int players, Sprite? piece)
     {
+        this.piece = piece;
         var tone = isHome ? Tone.Blue : Tone.Red;
         Card = Ui.Picture(ModeCard.Face(tone)).Sized(Width, Height);
         Seats = [.. Enumerable.Range(0, players).Select(place => AddSeat(isHome, place, players == 1 ? 0 : place - 0.5f))];
-        Card.With(Showcase.Of(1.7f, 1.22f, Seats.Select(seat => seat.Parent)).Inset(0, 0, 0, PlateHeight));
+        var stands = Seats.Select(seat => seat.Parent);
+        Card.With((piece is null ? Showcase.Of(1.7f, 1.22f, stands).Node : Ui.Group().With(stands)).Inset(0, 0, 0, PlateHeight));
     }
 
     public Image Card { get; }
 
     public IReadOnlyList<Seat> Seats { get; }
 
-    private static Template[] Models(CastRole role) => [.. Cast.All.Select((cast, i) => new Template(cast.Name, () => Model(role, i)))];
+    private static Node Piece(Sprite piece) => Ui.Group().Sized(270).PoppingIn().With(
+        Ui.Picture(Shapes.Glow, Theme.Shade.WithAlpha(0.8f)).Sized(400).At(Anchor.Centre, 8, -16),
+        Ui.Picture(piece).Pulsing(0.03f, 2));
 
     private static Figure Model(CastRole role, int character) => (SportChoice.Current.Sport, role) switch
     {
@@ -32,6 +41,9 @@ public sealed class SearchSide
         (Sport.TableTennis, _) => CharacterModels.Build(role, character, Poses.RacketRaised, hasRacket: true),
         _ => CharacterModels.Build(role, character, Poses.Confident, hasRacket: false),
     };
+
+    private Template[] Models(CastRole role) =>
+        [.. Cast.All.Select((cast, i) => new Template(cast.Name, () => piece is null ? Model(role, i) : Piece(piece)))];
 
     /// <param name="isHome">Whether it is on the player's side.</param>
     /// <param name="place">0 for a side's first player.</param>
@@ -42,7 +54,7 @@ public sealed class SearchSide
         Card.With(across == 0
             ? [portrait.Sized(96).At(Anchor.BottomLeft, 22, 14), name.Aligned(Anchor.Left).Sized(300, 60).At(Anchor.BottomLeft, 136, 32)]
             : [portrait.Sized(70).At(Anchor.Bottom, across * Width / 2, 46), name.Sized(206, 36).At(Anchor.Bottom, across * Width / 2, 8)]);
-        var stand = new Node("Stand").At(across * 0.88f, 0, 0).Turned(yaw: isHome ? 162 : 198);
+        var stand = piece is null ? new Node("Stand").At(across * 0.88f, 0, 0).Turned(yaw: isHome ? 162 : 198) : Ui.Group("Stand");
         var seat = new Seat(name, portrait, Models(!isHome ? CastRole.Rival : place == 0 ? CastRole.Player : CastRole.Partner), stand);
         var radar = Radar().Sized(across == 0 ? 220 : 150).At(Anchor.Centre, across * Width / 2, PlateHeight / 2);
         var arrival = 0f;

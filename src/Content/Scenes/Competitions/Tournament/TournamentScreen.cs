@@ -84,7 +84,7 @@ public static class TournamentScreen
     /// <summary>Three gems that spring out of a slot, hang there, and fly to the counter.</summary>
     private static Node FlyingGems(Node counter)
     {
-        var award = Ui.Group("Award").Sized(0).Having(new Speaker());
+        var award = Ui.Group("Award").Sized(0).Having(new Speaker { Sound = UiSounds.Coins, Volume = 0.5f });
         return award.With(Enumerable.Range(0, 3).Select(i =>
         {
             var gem = Ui.Picture(Currencies.Gem).Sized(54).Faded(0);
@@ -103,7 +103,7 @@ public static class TournamentScreen
                 Completed = () =>
                 {
                     counter.Get<playSwayerAnim>().callplaySwayerAnim();
-                    award.Get<Speaker>().PlayOnce(UiSounds.Coins, 0.5f);
+                    award.Get<Speaker>().Play();
                 },
             });
         }));

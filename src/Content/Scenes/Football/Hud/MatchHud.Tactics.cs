@@ -24,6 +24,7 @@ public sealed partial class MatchHud
         var closer = new ButtonPanelDisableCondition { ActivePanelCondition = HudPanel.Tactics, DisablePanels = [HudPanel.Tactics] };
         return Panel(HudPanel.Tactics, Ui.Dialog("TACTICS", 860, 420,
             board,
+            GameTitle(16).Sized(200, 22).At(Anchor.BottomLeft, 172, 10),
             Setting(0, "SPREAD", spread),
             Setting(1, "PUSH UP", push),
             Setting(2, "FORWARD RUNS", runs),
