@@ -81,9 +81,8 @@ public sealed class Monkey
         if (dice.Chance(0.003f))
             GoAwayAndReturn();
 
-        // Random input alone leaves nearly every match early, and would never see a win.
         if (dice.Chance(0.01f))
-            StandIn.Play(driver, dice.Between(5, LongestStandInSeconds));
+            LetABotPlay();
         RandomInput.Post(driver, dice);
         Pause();
         foreach (var cover in BannerAudit.Covered(driver.Run).Where(covered.Add))
@@ -96,6 +95,14 @@ public sealed class Monkey
         var scene = driver.Scene;
         for (var left = dice.Chance(0.3f) ? 1 : dice.Roll(1, 50); left > 0 && driver.Scene == scene; left--)
             driver.Tick();
+    }
+
+    /// <summary>Random input alone leaves nearly every match early, and would never see a win.</summary>
+    private void LetABotPlay()
+    {
+        driver.ClosesAds = true;
+        StandIn.Play(driver, dice.Between(5, LongestStandInSeconds));
+        driver.ClosesAds = false;
     }
 
     private void GoAwayAndReturn()
