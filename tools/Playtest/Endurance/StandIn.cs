@@ -1,4 +1,4 @@
-using Homeground.Game.Carrom.Screen;
+using Homeground.Game.Carrom.Rules;
 using Homeground.Game.Football.Flow;
 using Homeground.Game.MiniGolf;
 using Homeground.Game.TableTennis.Match;
@@ -31,7 +31,7 @@ public static class StandIn
         driver.Run.Find<GamplayManager>() is not null ? new FootballBot(driver)
         : driver.Run.Find<GameManager>() is not null ? new TennisBot(driver) { LatestAnswer = 2 }
         : !driver.CanClick("Exit") ? null
-        : driver.Run.Find<_Gameplay_UI>() is not null ? new CarromBot(driver)
+        : driver.Run.Find<_Play_Controls>() is { Istutorial: false } ? new CarromBot(driver)
         : driver.Scene.Name == GolfScenes.Game ? new GolfBot(driver)
         : null;
 }
