@@ -16,6 +16,7 @@ using Homeground.Game.TableTennis.Crowd;
 using Homeground.Game.TableTennis.Dance;
 using Homeground.Game.TableTennis.Match;
 using Homeground.Game.TableTennis.Match.Players;
+using Homeground.Game.TableTennis.Screens;
 
 namespace Homeground.Tests.Wiring;
 
@@ -39,6 +40,7 @@ public sealed partial class WiringTests
         Fires<MovePlayer>(walker => [walker.Node.Get<Animator>()], Moves.Idle),
         Fires<PlayerMainMeuHandler>(juggler => [juggler.Playeranim], PlayerMainMeuHandler.TappingFinished),
         Fires<Competitor>(competitor => [competitor.anim], Strokes),
+        Fires<LoadCharacters>(loader => [loader.References.indicator], "Max"),
         Fires<Opponent>(opponent => [opponent.arrow], "Play"),
         Fires<Ball>(ball => [ball.anim], "Grow"),
         Fires<GameManager>(match => [match.countDown, match.countDownpartner], "Countdown"),
