@@ -55,6 +55,12 @@ public sealed class MatchmakingTests
         driver.Get<MainMenu>().OpenMatchingPanel();
         driver.WaitUntil(() => driver.Get<_Matching>().HasFoundEveryone);
         var searched = Looks();
+        Assert.All(driver.Get<_Matching>().OpponentTeam.Append(driver.Get<_Matching>().MyTeam[1]), seat =>
+        {
+            var pictured = Rivals.Looks.Zip(Rivals.Pictures).Single(rival => rival.Second == seat.Picture.Sprite).First;
+            var colors = seat.Parent.GetBelow<Figure>().Colors;
+            Assert.Equal((pictured.Skin, pictured.HairColor), (colors[(int)Slot.Skin], colors[(int)Slot.Hair]));
+        });
 
         driver.WaitUntil(() => driver.Scene.Number == SceneNumbers.Match);
 
@@ -65,6 +71,7 @@ public sealed class MatchmakingTests
 
         static string Describe(PlayerInventry model) =>
             $"{model.characterIndex} {model.Figure.Colors[(int)Slot.Shirt]} {model.Figure.Colors[(int)Slot.Boots]} "
+            + $"{model.Figure.Colors[(int)Slot.Skin]} {model.Figure.Colors[(int)Slot.Hair]} "
             + string.Join(' ', model.HairShapes.Concat(model.BearedShapes).Where(shape => shape.Active).Select(shape => shape.Name));
     }
 
@@ -84,6 +91,18 @@ public sealed class MatchmakingTests
 
         Assert.Equal(tier, carousel.targetValue);
         Assert.Equal(carousel.Box.ScreenCentre.X, carousel.LerpContant[tier].Node.Position.X, tolerance: 1);
+    }
+
+    [Fact]
+    public void TheSearchBeforeCarromShowsTheChosenTiersStakes()
+    {
+        using var driver = new Driver(new Launch { Scene = "carrom" });
+        driver.Click("Next");
+        driver.Click("Next");
+        driver.Click("PLAY");
+
+        var search = driver.Get<_Matching>();
+        Assert.Equal(("500", "500", "1000"), (search.Player1BitText.Text, search.Player2BitText.Text, search.TotalBitText.Text));
     }
 
     [Theory]

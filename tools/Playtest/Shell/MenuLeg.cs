@@ -53,7 +53,11 @@ public sealed class MenuLeg : ITourLeg
         driver.Click("Unlock");
         tour.Shot("not-enough");
         driver.Press(Key.Escape);
-        driver.Click("Previous");
+        for (var turns = 0; turns < 3; turns++)
+            driver.Press(Key.Right);
+        tour.Shot("stadium-desert");
+        for (var turns = 0; turns < 4; turns++)
+            driver.Press(Key.Left);
         driver.Click("PLAY");
         tour.Shot("fans-offer");
         driver.Click("NOT NOW");

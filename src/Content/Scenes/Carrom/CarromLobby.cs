@@ -31,6 +31,11 @@ public static class CarromLobby
         // The board prefers this name to the one that the search finds, and a doubles match may have left it behind.
         var prefs = Run.Current.Prefs;
         prefs.SetString(PrefKeys.OnlinePlayer2Name, "");
-        SearchScreen.Carrom.Spawn().MyTeam[0].Name.Text = Side.OnlineName(prefs, isWhite: true);
+        var search = CarromSearch.Template.Spawn();
+        search.MyTeam[0].Name.Text = Side.OnlineName(prefs, isWhite: true);
+
+        // Here the stakes are real, so the tier's figures replace those that every search begins with.
+        search.Player1BitText.Text = search.Player2BitText.Text = $"{prefs.GetInt(PrefKeys.FeeModeSelected)}";
+        search.TotalBitText.Text = $"{prefs.GetInt(PrefKeys.PrizeModeSelected)}";
     }
 }

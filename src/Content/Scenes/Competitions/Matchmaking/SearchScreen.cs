@@ -1,4 +1,3 @@
-using Homeground.Content.Art.Carrom;
 using Homeground.Content.Scenes.Shell.Stadiums;
 using Homeground.Game.Competitions.Matchmaking;
 using Homeground.Game.Shell.Helpers;
@@ -6,7 +5,7 @@ using Homeground.Game.Shell.Stadiums;
 
 namespace Homeground.Content.Scenes.Competitions.Matchmaking;
 
-/// <summary>The opponent search: two sides that face each other over the chosen stadium, with the stakes between them.</summary>
+/// <summary>The opponent search: two sides that face each other, with the stakes between them.</summary>
 public static class SearchScreen
 {
     /// <summary>Over the results screen and its pop-ups, which also open the search, and under the loading overlay.</summary>
@@ -22,35 +21,33 @@ public static class SearchScreen
             synth.Tone(step * 0.12f, 0.16f, Synth.Note(note), 1);
     });
 
-    private static readonly PaintedSprite Token = PaintedSprite.Fitted("Token", 24, 24, sketch =>
+    private static readonly PaintedSprite Star = PaintedSprite.Fitted("Star", 24, 24, sketch =>
         sketch.Icon(Icon.Star, 12, 12, 26, Ink.Vertical(2, 22, Tone.Gold.Top, Tone.Gold.Bottom)));
 
-    public static Template<_Matching> Singles { get; } = new("Opponent search", () => Build(playersASide: 1));
+    public static Template<_Matching> Singles { get; } = new("Opponent search", () =>
+        OverTheStadium(SearchFigures.Side(CastRole.Player), SearchFigures.Side(CastRole.Rival)));
 
-    public static Template<_Matching> Doubles { get; } = new("Doubles search", () => Build(playersASide: 2));
+    public static Template<_Matching> Doubles { get; } = new("Doubles search", () =>
+        OverTheStadium(SearchFigures.Side(CastRole.Player, CastRole.Partner), SearchFigures.Side(CastRole.Rival, CastRole.SecondRival)));
 
-    public static Template<_Matching> Carrom { get; } =
-        new("Carrom search", () => Build(playersASide: 1, CarromPieces.White, CarromPieces.Black));
-
-    private static _Matching Build(int playersASide, Sprite? myPiece = null, Sprite? theirPiece = null)
+    /// <summary>A search whose stakes are counted in <paramref name="token"/>.</summary>
+    internal static _Matching Build(SearchSide mine, SearchSide theirs, Sprite token)
     {
-        var (mine, theirs) = (new SearchSide(isHome: true, playersASide, myPiece), new SearchSide(isHome: false, playersASide, theirPiece));
-        var screen = Ui.Cover("Search", Order);
-        screen.Having(new bgselection { AllBG = StadiumPictures.Backdrops, bgImage = screen.Node.GetBelow<Image>() }).With(
+        var screen = Ui.Cover("Search", Order).With(
             Ui.Heading("", 44).Sized(600, 56).At(Anchor.Top, 0, -20).As(out var title),
             mine.Card.At(Anchor.Centre, -SideOffset, -14).SlidingIn(-200, 0),
             theirs.Card.At(Anchor.Centre, SideOffset, -14).SlidingIn(200, 0),
             Ui.Picture(Shapes.Glow, Theme.Lime.WithAlpha(0.3f)).Sized(290).At(Anchor.Centre, 0, 76),
             Ui.Heading("VS", 150, Theme.Lime).Outlined().Sized(230, 170).At(Anchor.Centre, -4, 76).PoppingIn(0.25f).As(out var versus),
-            FlyingStakes().At(Anchor.Centre, 0, -130),
+            FlyingStakes(token).At(Anchor.Centre, 0, -130),
             Ui.Card(Tone.Glass).Sized(190, 104).At(Anchor.Centre, 0, -120).PoppingIn(0.35f).With(
                 Ui.Heading("AT STAKE", 20, Theme.Mist).FullWidth(26).At(Anchor.Top, 0, -10),
-                Ui.Picture(Token).Sized(44).At(Anchor.BottomLeft, 30, 16),
-                Ui.Heading("", 46, Theme.Gold).Sized(90, 56).At(Anchor.BottomLeft, 76, 10).As(out var pot)));
+                Ui.Picture(token).Sized(44).At(Anchor.BottomLeft, 24, 16),
+                Ui.Heading("", 46, Theme.Gold).Sized(104, 56).At(Anchor.BottomLeft, 70, 10).As(out var pot)));
         var search = screen.Node.Add(new _Matching
         {
-            Player1BitText = Stake(mine),
-            Player2BitText = Stake(theirs),
+            Player1BitText = Stake(mine, token),
+            Player2BitText = Stake(theirs, token),
             TotalBitText = pot,
             MyTeam = mine.Seats,
             OpponentTeam = theirs.Seats,
@@ -63,22 +60,32 @@ public static class SearchScreen
             WooshClip = UiSounds.Whoosh,
         });
         versus.Node.Get<Motion>().Completed = search.WooshSound;
-        var looking = playersASide == 1 ? "FINDING AN OPPONENT" : "FINDING PLAYERS";
+        var looking = mine.Seats.Count == 1 ? "FINDING AN OPPONENT" : "FINDING PLAYERS";
         return search.Having(new EveryFrame(() => title.Text = search.HasFoundEveryone ? "MATCH FOUND!" : looking));
     }
 
-    private static Label Stake(SearchSide side)
+    /// <summary>Its stakes are neither charged nor paid, so they are stars and not coins.</summary>
+    private static _Matching OverTheStadium(SearchSide mine, SearchSide theirs)
     {
-        side.Card.With(Ui.Pill(Token, out var amount, 112).CentredAt(Anchor.Top));
+        var search = Build(mine, theirs, Star);
+        return search.Having(new bgselection { AllBG = StadiumPictures.Backdrops, bgImage = search.Node.GetBelow<Image>() });
+    }
+
+    private static Label Stake(SearchSide side, Sprite token)
+    {
+        side.Card.With(Ui.Pill(token, out var amount, 112).CentredAt(Anchor.Top));
         return amount;
     }
 
     /// <summary>Tokens that leave both sides and end behind the pot.</summary>
-    private static Node FlyingStakes() => Ui.Group("Stakes").Sized(0).Scaled(TrackScale).With(Enumerable.Range(0, 12).Select(i =>
+    private static Node FlyingStakes(Sprite token) =>
+        Ui.Group("Stakes").Sized(0).Scaled(TrackScale).With(Enumerable.Range(0, 12).Select(i => FlyingStake(token, i)));
+
+    private static Image FlyingStake(Sprite token, int index)
     {
-        var side = i % 2 * 2 - 1;
-        var flight = new CoinsAnimation { path = [new(side * 16, 9, 0), default], StartDelay = 0.8f + i / 2 * 0.12f };
-        return Ui.Picture(Token).Sized(34).Scaled(1 / TrackScale).At(Anchor.Centre, side * 22, 12)
+        var side = index % 2 * 2 - 1;
+        var flight = new CoinsAnimation { path = [new(side * 16, 9, 0), default], StartDelay = 0.8f + index / 2 * 0.12f };
+        return Ui.Picture(token).Sized(34).Scaled(1 / TrackScale).At(Anchor.Centre, side * 22, 12)
             .FadingIn(flight.StartDelay).Having(flight);
-    }));
+    }
 }

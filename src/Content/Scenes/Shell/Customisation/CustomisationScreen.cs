@@ -66,10 +66,10 @@ public static class CustomisationScreen
 
     private static Node Characters(out PageCarousel carousel)
     {
-        var pages = Cast.All.Select((character, i) => Ui.Pressable(character.Name).Sized(104, 128).Repeatable().With(
+        var pages = Cast.All.Select((character, i) => Ui.Pressable(character.Name).Sized(96, 128).Repeatable().With(
             Ui.Picture(Portraits.Of(character.Look, i)).Sized(92).At(Anchor.Top, 0, -4),
             Ui.Heading(character.Name.ToUpperInvariant(), 21).FullWidth(26).At(Anchor.Bottom))).ToList();
-        var list = carousel = Ui.Carousel(2, pages).Inset(64, 0, 64, 0).Having(new MenuCarousel { isCharacterCustomization = true });
+        var list = carousel = Ui.Carousel(0, pages).Inset(64, 0, 64, 0).Having(new MenuCarousel { isCharacterCustomization = true });
         foreach (var (index, page) in pages.Index())
         {
             page.OnClick(() => list.GoTo(index)).Having(new EveryFrame(() =>
@@ -83,7 +83,7 @@ public static class CustomisationScreen
             Ui.IconButton("Next", Icon.ChevronRight).Sized(46).At(Anchor.Right, -14, 14).Repeatable().OnClick(list.Next));
     }
 
-    private static Image ItemsLock() => Ui.Picture(Shapes.Rounded(18), Theme.Navy.WithAlpha(0.96f)).Named("Items lock")
+    private static Image ItemsLock() => Ui.Picture(Shapes.Rounded(18), Theme.Navy).Named("Items lock")
         .Inset(10, ItemsTop - 4, 10, 10).Having(new Blocker()).Inactive();
 
     private static Node Purchase(out Button buy, out Label price)

@@ -1,5 +1,6 @@
 using Homeground.Content.Art.Football;
 using Homeground.Content.Art.Prizes;
+using Homeground.Content.Scenes.Competitions.Career;
 using Homeground.Content.Scenes.Football.Powers;
 using Homeground.Content.Scenes.Rewards.League;
 
@@ -48,8 +49,11 @@ public static class HomeTiles
             : (Racket, "Singles, doubles, tournament")));
     }
 
-    public static Button Career() =>
-        Tile("CAREER", $"Level {Prefs.GetInt(PrefKeys.CareerProgressValue) + 1L}", Tone.Blue, out _, Art(Hoards.Coins[^1], 104));
+    public static Button Career()
+    {
+        var won = Prefs.GetAmount(PrefKeys.CareerProgressValue);
+        return Tile("CAREER", won < CareerLadder.Levels ? $"Level {won + 1}" : "Complete", Tone.Blue, out _, Art(Hoards.Coins[^1], 104));
+    }
 
     public static Button League()
     {

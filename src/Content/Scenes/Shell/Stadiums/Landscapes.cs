@@ -79,6 +79,21 @@ public static class Landscapes
         }
     }
 
+    public static void Desert(Sketch sketch, Postcard card)
+    {
+        sketch.Circle(226, 46, 56, Ink.Radial(226, 46, 56, Color.White.WithAlpha(0.55f), card.Horizon.WithAlpha(0)));
+        sketch.Circle(226, 46, 15, Color.Rgb(0xFFF8DC));
+        sketch.Path("M0 84Q50 60 110 82T220 80T320 70V126H0Z", card.Far.Mix(card.Horizon, 0.5f));
+        sketch.Path("M0 98Q70 72 150 98T320 88V126H0Z", Ink.Vertical(80, Ground, card.Far, card.Far.Darker(0.25f)));
+        for (var x = 70; x < 250; x += 45)
+        {
+            sketch.Line(x + 22, 72, x + 22, Ground, 1.4f, Theme.Slate);
+            sketch.Path($"M{x} 112Q{x + 18} 102 {x + 22} 80Q{x + 27} 102 {x + 45} 112Z", Color.Rgb(0xFFFBF0));
+            sketch.Path($"M{x + 22} 80Q{x + 27} 102 {x + 45} 112H{x + 24}Z", card.Far.WithAlpha(0.35f));
+            sketch.Path($"M{x + 22} 72l9 3l-9 3Z", card.Accent);
+        }
+    }
+
     public static void Gala(Sketch sketch, Postcard card)
     {
         foreach (var (x, y, radius, color) in new[] { (92, 40, 24, card.Accent), (232, 34, 27, Theme.Pink), (164, 22, 15, Theme.Cyan) })

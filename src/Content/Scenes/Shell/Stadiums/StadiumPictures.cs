@@ -17,21 +17,33 @@ public static class StadiumPictures
         new(Landscapes.Gala, 0x220A2E, 0xC2452F, 0x6A1F3F, 0xFFC933),
     ];
 
+    /// <summary>The fifth scene is an indoor arena in table tennis, but a desert ground in football.</summary>
+    private static readonly Dictionary<int, Postcard> FootballCards = new()
+    {
+        [4] = new(Landscapes.Desert, 0x1594B8, 0xFFE6B0, 0xDDA45E, 0x0FB5A5),
+        [9] = new(Landscapes.Desert, 0x2A78B8, 0xFFCB80, 0xC9803E, 0xFFC933),
+    };
+
     private static readonly Memo<Sport, Sprite[]> Framed = new(sport =>
-        [.. Cards.Select(card =>
+        [.. CardsOf(sport).Select(card =>
             PaintedSprite.Covering("Stadium", Postcard.Width, Postcard.Height, 20, sketch => card.Paint(sketch, sport)))]);
 
-    /// <summary>With rounded corners, for a card.</summary>
-    public static IReadOnlyList<Sprite> All => Framed[SportChoice.Current.Sport];
-
-    /// <summary>Only the sky and the landscape, dimmed to lie behind a whole screen.</summary>
-    public static IReadOnlyList<Sprite> Backdrops { get; } =
+    private static readonly Memo<Sport, Sprite[]> Dimmed = new(sport =>
     [
-        .. Cards.Select(card => PaintedSprite.Covering("Stadium backdrop", Postcard.Width, Postcard.Skyline, 0, sketch =>
+        .. CardsOf(sport).Select(card => PaintedSprite.Covering("Stadium backdrop", Postcard.Width, Postcard.Skyline, 0, sketch =>
         {
             sketch.Fill(Ink.Vertical(0, Postcard.Skyline, card.Sky, card.Horizon));
             card.Landscape(sketch, card);
             sketch.Fill(Ink.Vertical(0, Postcard.Skyline, Theme.Navy.WithAlpha(0.7f), Theme.Navy.WithAlpha(0.82f), Theme.Navy));
         })),
-    ];
+    ]);
+
+    /// <summary>With rounded corners, for a card.</summary>
+    public static IReadOnlyList<Sprite> All => Framed[SportChoice.Current.Sport];
+
+    /// <summary>Only the sky and the landscape, dimmed to lie behind a whole screen.</summary>
+    public static IReadOnlyList<Sprite> Backdrops => Dimmed[SportChoice.Current.Sport];
+
+    private static IEnumerable<Postcard> CardsOf(Sport sport) =>
+        Cards.Select((card, stadium) => sport == Sport.Football ? FootballCards.GetValueOrDefault(stadium, card) : card);
 }

@@ -16,13 +16,15 @@ public static class Competitors
             sketch.Circle(64, 64, 40, Ink.Stroke(Color.White.WithAlpha(0.25f), 3));
         }))];
 
-    /// <summary>By character index, as the other two lists are.</summary>
+    /// <summary>By character index, as the other lists are.</summary>
     public static IReadOnlyList<Template<Player>> Humans { get; } =
         [.. Cast.All.Select((_, character) => new Template<Player>("Human", () => BuildHuman(character)))];
 
     public static IReadOnlyList<Template<Opponent>> Partners { get; } = Computers(CastRole.Partner);
 
     public static IReadOnlyList<Template<Opponent>> Opponents { get; } = Computers(CastRole.Rival);
+
+    public static IReadOnlyList<Template<Opponent>> SecondOpponents { get; } = Computers(CastRole.SecondRival);
 
     private static Template<Opponent>[] Computers(CastRole role) =>
         [.. Cast.All.Select((cast, character) => new Template<Opponent>(cast.Name, () => BuildComputer(role, character)))];

@@ -129,7 +129,7 @@ public static class TennisScene
             PlayerPrefabes = Competitors.Humans,
             companionPrefabes = Competitors.Partners,
             OpponentPrefabes = Competitors.Opponents,
-            Opponent2Prefabes = Competitors.Opponents,
+            Opponent2Prefabes = Competitors.SecondOpponents,
             References = new PlayerReferences
             {
                 cameraMovement = camera,
