@@ -40,6 +40,24 @@ public sealed class LessonTests
         Assert.StartsWith(name, driver.Prefs.GetString(PrefKeys.MyTeamName), StringComparison.Ordinal);
     }
 
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(2, true)]
+    public void A_first_match_can_be_played_through_every_lesson_to_its_result_with_the_mouse_alone(int seed, bool endsLevel)
+    {
+        using var driver = new Driver(LessonPupil.FirstMatch, seed);
+        var (bot, director) = (new MouseBot(driver), driver.Get<GamplayManager>());
+        driver.ClosesAds = false;
+        driver.WaitUntil(() => director is { MatchHalf: 2, MatchTimer: <= 0 }, 600, bot);
+        if (endsLevel)
+            director.HomeScore = director.AwayScore;
+        driver.WaitUntil(() => bot.IsFinished, 600, bot);
+
+        Assert.Equal(Enum.GetValues<Lesson>().Length, director.ToturialPanel!.totalToturialCounter);
+        Assert.True(!endsLevel || director.HomePenaltyScore != director.AwayPenaltyScore);
+        Assert.Equal(1, driver.Run.Clock.Scale);
+    }
+
     [Fact]
     public void The_debug_panel_checks_the_squads_and_plays_the_ceremony_for_a_kit_that_exists()
     {

@@ -81,6 +81,7 @@ public sealed class ShopTests : RewardScreenTest
     {
         Assert.Equal(skin, Prefs.GetInt(PrefKeys.ActiveSkinIndex));
         Assert.Same(Shop.StrikersList[skin], Assert.Single(Shop.StrikersList, row => row.SelectedOutline.Active));
-        Assert.Equal((BallSkins.Textures[skin], RacketSkins.Textures[skin]), (Shop.BallMaterial.Texture, Shop.RacketskinMaterial.Texture));
+        Assert.Equal(BallSkins.All[skin].CloseUp, Shop.BallMaterial.Texture);
+        Assert.Equal(RacketSkins.Textures[skin], Shop.RacketskinMaterial.Texture);
     }
 }

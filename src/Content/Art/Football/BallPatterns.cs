@@ -49,8 +49,8 @@ internal static class BallPatterns
         return new(Curves.Step(first - second, 0.15f, 0.02f), Curves.Step(first - second, 0.045f, 0.01f));
     }
 
-    /// <summary>Softens an edge over about a pixel.</summary>
-    private static float Inside(float depth) => Curves.Step(depth, -0.014f, 0.014f);
+    /// <summary>Softens an edge over about a pixel of the finest texture.</summary>
+    private static float Inside(float depth) => Curves.Step(depth, -0.007f, 0.007f);
 
     private static (float First, float Second) NearestTwo(Vector3[] centres, Vector3 at)
     {

@@ -13,6 +13,7 @@ public sealed class BallSkin
     {
         (Name, Color, Accent, this.detail, this.pattern) = (name, Color.Rgb(color), Color.Rgb(accent), Color.Rgb(detail), pattern);
         Texture = PaintedSprite.Texture(name, 256, 128, sketch => sketch.Shade(256, 128, Unrolled));
+        CloseUp = PaintedSprite.Texture($"{name} close-up", 768, 384, sketch => sketch.Shade(768, 384, Unrolled));
         Picture = PaintedSprite.Fitted(name, 100, 100, sketch =>
         {
             sketch.ClipRound(0, 0, 100, 100, 50);
@@ -28,6 +29,9 @@ public sealed class BallSkin
     public Color Accent { get; }
 
     public Texture Texture { get; }
+
+    /// <summary>The texture again, fine enough for a ball that fills a good part of the screen.</summary>
+    public Texture CloseUp { get; }
 
     public Sprite Picture { get; }
 

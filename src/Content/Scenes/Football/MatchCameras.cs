@@ -11,7 +11,7 @@ public static class MatchCameras
 
     public static SmoothFollow Follow(Spots spots, Node ball)
     {
-        var lineUp = new Vector3(7.5f, 1.7f, Spots.LineUpZ);
+        var lineUp = new Vector3(7.5f, 2.1f, Spots.LineUpZ);
         var follow = new SmoothFollow
         {
             isActive = true,
@@ -24,7 +24,7 @@ public static class MatchCameras
                 View(new(0, Height, -15), default), // the centre spot
                 View(new(-21, 5.6f, -1.4f), new(-44, 1.2f, -0.2f)), // behind a penalty's kicker
                 View(new(0, 2.8f, -14.2f), new(0, 2.2f, 0)), // the cup
-                View(new(13.5f, 2.3f, Spots.LineUpZ - 6.5f), lineUp), // along the line-up
+                View(new(13.5f, 4, Spots.LineUpZ - 7), lineUp), // along the line-up, and over its heads
                 View(new(0, 2.2f, -10), new(0, 1.3f, 0)), // the team photograph
                 View(new(52, 20, -31), new(0, 2, 12)), // where the fly-in begins
                 View(new(0, 10, -24), default), // the kick-off

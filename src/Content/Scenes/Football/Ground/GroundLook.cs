@@ -31,10 +31,10 @@ public sealed record GroundLook
         },
         new()
         {
-            Zenith = Color.Rgb(0x1594B8), Horizon = Color.Rgb(0xFFE6B0), Cloud = Color.Rgb(0xFFF3DC), Skyline = Skyline.Dunes,
-            Light = new(1, 0.96f, 0.86f), Sun = new(0.68f, 0.6f, 0.42f), SunDirection = new(0.25f, -0.9f, 0.3f),
-            Grass = Color.Rgb(0x6CBA3E), Mowing = Mowing.Diamonds, Surround = Color.Rgb(0xDDB877),
-            Club = Color.Rgb(0x0FB5A5), Concrete = Color.Rgb(0xC9A877), Roof = Roof.Sails, HasUpperTier = true,
+            Zenith = Color.Rgb(0x08133A), Horizon = Color.Rgb(0x2F62D9), Cloud = Color.Clear, Skyline = Skyline.Domes, IsNight = true,
+            Light = new(0.88f, 0.86f, 0.9f), Sun = new(0.64f, 0.59f, 0.48f), SunDirection = new(0.25f, -0.9f, 0.3f),
+            Grass = Color.Rgb(0x48B442), Mowing = Mowing.Diamonds, Surround = Color.Rgb(0x1B2F7A),
+            Club = Theme.Gold, Concrete = Color.Rgb(0x34478C), Roof = Roof.Sails, HasUpperTier = true,
         },
     ];
 
@@ -79,4 +79,4 @@ public enum Mowing { Stripes, Checks, Diagonals, Lanes, Diamonds }
 
 public enum Roof { Canopy, Sails, None }
 
-public enum Skyline { Woods, Palms, Towers, Mountains, Dunes }
+public enum Skyline { Woods, Palms, Towers, Mountains, Domes }

@@ -14,7 +14,8 @@ internal static class Scenery
                 .Mix(look.Horizon, 0.42f * Maths.ShareOf(vertex.Position.Length(), 80, 320)),
         };
         mesh.In(look.Surround.Mix(look.Grass, 0.5f)).Ring(new(0, -0.3f, 0), 66, 380, 24);
-        for (var bearing = 0f; bearing < 1; bearing += look.Skyline is Skyline.Mountains or Skyline.Dunes ? 1 / 22f : 1 / 46f)
+        var count = look.Skyline switch { Skyline.Domes => 6, Skyline.Mountains => 22, _ => 46 };
+        for (var bearing = 0f; bearing < 1; bearing += 1f / count)
         {
             var (toward, size) = (MeshBuilder.Around(bearing + dice.Between(0, 0.012f)), dice.Between(0.75f, 1.2f));
             var (near, far) = (toward * new Vector3(112, 0, 88) * dice.Between(1, 1.15f), toward * dice.Between(215, 275));
@@ -24,7 +25,7 @@ internal static class Scenery
                 Skyline.Palms => AddPalm,
                 Skyline.Towers => tower => AddTower(tower, dice),
                 Skyline.Mountains => AddMountain,
-                _ => AddDune,
+                _ => AddDome,
             };
             mesh.Placed(look.Skyline is Skyline.Woods or Skyline.Palms ? near : far, new(0, -bearing * 360, 0), new Vector3(size), add);
         }
@@ -76,6 +77,22 @@ internal static class Scenery
             : default;
     }
 
-    private static void AddDune(MeshBuilder mesh) =>
-        mesh.In(Color.Rgb(0xE0904A)).Lathe(7, [(0, 98), (17, 96), (24, 62), (70, 0)]);
+    /// <summary>A dome with lit ribs, under an arch of light.</summary>
+    private static void AddDome(MeshBuilder mesh)
+    {
+        const int Steps = 12;
+        var size = new Vector3(84, 104, 84);
+        mesh.In(Color.Rgb(0x3F64D8)).Ellipsoid(default, size, 16).In(Window);
+        for (var rib = 0; rib < 6; rib++)
+            Arch(MeshBuilder.Around(rib / 12f) * size.X, size.Y, 0.7f);
+        Arch(Vector3.UnitX * 112, 126, 1.6f);
+
+        void Arch(Vector3 foot, float height, float thickness)
+        {
+            for (var step = 0; step < Steps; step++)
+                mesh.Rod(At(step), At(step + 1), thickness, 3);
+
+            Vector3 At(int step) => foot * float.CosPi((float)step / Steps) + Vector3.UnitY * height * float.SinPi((float)step / Steps);
+        }
+    }
 }

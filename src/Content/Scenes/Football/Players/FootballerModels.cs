@@ -19,7 +19,7 @@ public static class FootballerModels
 
     private static readonly Look RefereeLook = new()
     {
-        Costume = new("Referee", Color.Rgb(0x8E98A8), Color.Rgb(0x14161C), Color.Rgb(0x14161C), Color.Rgb(0x14161C), ShirtPattern.Plain),
+        Costume = new("Referee", Color.Rgb(0x10C8C8), Color.Rgb(0x14161C), Color.Rgb(0x14161C), Color.Rgb(0x14161C), ShirtPattern.Plain),
         Boots = Boots.All[1],
         Hair = HairStyle.Buzz,
         Face = Face.Keen,

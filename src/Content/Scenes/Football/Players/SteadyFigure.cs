@@ -24,12 +24,18 @@ public sealed class SteadyFigure : Component
     private const float TurnPerSecond = 15;
     private const float HuddleSpeed = 1.2f;
 
+    /// <summary>An opponent who is nearer than this to a celebrating scorer jogs away.</summary>
+    private const float CelebrationRoom = 8;
+
+    private const float RetreatSpeed = 7;
+
     private readonly Vector3[] past = new Vector3[Cycle];
     private MatchManager match = null!;
     private Node fade = null!;
     private int oldest;
     private Vector3 velocity;
     private Vector3 aside;
+    private Vector3 retreat;
     private Quaternion facing = Quaternion.Identity;
 
     public required PlayerManager Player { get; init; }
@@ -39,8 +45,10 @@ public sealed class SteadyFigure : Component
 
     private bool IsOnHisFeet => Player.playerAnimator.State.Trigger is Moves.Run or Moves.Idle or Moves.KeeperIdle;
 
+    private bool IsCelebrationShown => match.IsGoalScored && !fade.Active && !match.joystick.Enabled;
+
     /// <summary>Whether his team is celebrating a goal in front of the camera.</summary>
-    private bool HasScored => match.IsGoalScored && match.isHomeGoalScored == Player.HomePlayer && !fade.Active && !match.joystick.Enabled;
+    private bool HasScored => IsCelebrationShown && match.isHomeGoalScored == Player.HomePlayer;
 
     protected override void OnCreate() => (match, fade) = (Run.Get<MatchManager>(), Run.Get<GamplayManager>().fadoutimage);
 
@@ -50,9 +58,9 @@ public sealed class SteadyFigure : Component
     protected override void OnFrame()
     {
         var animator = Player.playerAnimator;
-        if (!IsOnHisFeet || Player.IsCelebrating)
+        if (retreat == default && (!IsOnHisFeet || Player.IsCelebrating))
             return;
-        var isRunning = velocity.Length() > (animator.State.Trigger == Moves.Run ? StandsBelow : RunsAbove);
+        var isRunning = retreat != default || velocity.Length() > (animator.State.Trigger == Moves.Run ? StandsBelow : RunsAbove);
         animator.Fire(isRunning ? Moves.Run : Player.IsGoalkeeper ? Moves.KeeperIdle : Moves.Idle);
     }
 
@@ -75,10 +83,29 @@ public sealed class SteadyFigure : Component
         foreach (var earlier in past)
             sum += earlier;
         var steady = sum / Cycle + travel * ((Cycle - 1f) / 2 / Cycle);
-        var place = HasScored && match.Scorer != Player ? HuddlePlace : default;
-        aside = isPlaced ? default : Maths.Approach(aside, place, HuddleSpeed * Clock.Delta);
+        (aside, retreat) = (isPlaced ? default : aside, default);
+        if (IsCelebrationShown)
+            MakeRoom(position);
+        else
+            aside = Maths.Approach(aside, default, RetreatSpeed * Clock.Delta);
         Node.LocalPosition = (steady + aside - position) / Player.Node.LocalScale.X;
         Turn(isPlaced ? 1 : TurnPerSecond * Clock.Delta);
+    }
+
+    /// <summary>The scorer's team spreads round him, and once he has stopped the other team leaves them to it.</summary>
+    private void MakeRoom(Vector3 position)
+    {
+        if (HasScored)
+        {
+            aside = Maths.Approach(aside, match.Scorer == Player ? default : HuddlePlace, HuddleSpeed * Clock.Delta);
+            return;
+        }
+
+        var away = (position + aside - match.Scorer!.Position).Flat();
+        if (match.isMoveCelebration || Player.IsGoalkeeper || Player.playerAnimator.State.IsAction || away.Length() > CelebrationRoom)
+            return;
+        retreat = away.Unit() * RetreatSpeed;
+        aside += retreat * Clock.Delta;
     }
 
     private void Turn(float share)
@@ -89,6 +116,8 @@ public sealed class SteadyFigure : Component
 
     private Vector3 WayToFace()
     {
+        if (retreat != default)
+            return retreat;
         if (IsOnHisFeet && !Player.IsGoalkeeper && velocity.Length() > FacesAheadAbove)
             return velocity;
         if (HasScored && !match.isMoveCelebration && Camera.Main is { } camera)

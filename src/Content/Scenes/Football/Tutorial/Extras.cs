@@ -16,7 +16,7 @@ public static class Extras
     public static Node Build(Node cutScene)
     {
         var cast = new Node("Cast").Inactive();
-        MoveObject[] stewards = [Steward(cast, 0, -14, 14, -6), Steward(cast, 1, 12, -16, -3), Steward(cast, 2, 20, -18, 12)];
+        MoveObject[] stewards = [Steward(cast, 0, -32, 14, 0), Steward(cast, 1, 14, -30, 2), Steward(cast, 2, 4, -40, 6)];
         MovePlayer[] coaches = [Coach(cast, 3, Pitch.HomeBench), Coach(cast, 4, Pitch.AwayBench)];
         var manager = new CutsceneManager { AllCutscenePlayers = stewards };
         return new Node("Extras").With(cast).Having(manager, new EveryFrame(() =>

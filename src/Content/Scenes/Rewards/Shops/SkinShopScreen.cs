@@ -33,7 +33,7 @@ public static class SkinShopScreen
             skinspricesList = Prices,
             skinsSpriteList = [.. BallSkins.All.Select(skin => skin.Picture)],
             skinsTextureList = RacketSkins.Textures,
-            BallTextures = BallSkins.Textures,
+            BallTextures = [.. BallSkins.All.Select(skin => skin.CloseUp)],
             RacketskinMaterial = showcase.Racket,
             BallMaterial = showcase.Ball,
             DontHaveCoinPanel = shortfall.Inactive().Node,
