@@ -57,7 +57,8 @@ public sealed class MatchmakingTests
         var searched = Looks();
         Assert.All(driver.Get<_Matching>().OpponentTeam.Append(driver.Get<_Matching>().MyTeam[1]), seat =>
         {
-            var pictured = Rivals.Looks.Zip(Rivals.Pictures).Single(rival => rival.Second == seat.Picture.Sprite).First;
+            var pictured = Rivals.ByPicture[seat.Picture.Sprite!];
+            Assert.All(Humanoid.HeadParts(pictured), part => Assert.Contains(part.Name, Parts(seat.Parent.GetBelow<Figure>())));
             var colors = seat.Parent.GetBelow<Figure>().Colors;
             Assert.Equal((pictured.Skin, pictured.HairColor), (colors[(int)Slot.Skin], colors[(int)Slot.Hair]));
         });
@@ -72,7 +73,9 @@ public sealed class MatchmakingTests
         static string Describe(PlayerInventry model) =>
             $"{model.characterIndex} {model.Figure.Colors[(int)Slot.Shirt]} {model.Figure.Colors[(int)Slot.Boots]} "
             + $"{model.Figure.Colors[(int)Slot.Skin]} {model.Figure.Colors[(int)Slot.Hair]} "
-            + string.Join(' ', model.HairShapes.Concat(model.BearedShapes).Where(shape => shape.Active).Select(shape => shape.Name));
+            + string.Join(' ', Parts(model.Figure));
+
+        static IEnumerable<string> Parts(Figure figure) => figure.Node.Children.Where(part => part.Active).Select(part => part.Name);
     }
 
     [Theory]

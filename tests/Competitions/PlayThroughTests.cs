@@ -1,3 +1,4 @@
+using Homeground.Content.Art.People;
 using Homeground.Game.Competitions.Career;
 using Homeground.Game.Football.Flow;
 using Homeground.Game.Football.Match;
@@ -26,6 +27,23 @@ public sealed class PlayThroughTests
         Assert.Equal((lostMatch == 0, lostMatch == 0 ? 4 : lostMatch), (bot.HasWon, bot.Matches));
         Assert.Equal((100 + gems, 5000 + coins), (driver.Prefs.GetInt(PrefKeys.Gems), driver.Prefs.GetInt(PrefKeys.Coins)));
         Assert.True(driver.AwaitMenu().CanClick("PLAY"));
+    }
+
+    [Fact]
+    public void EachTableTennisOpponentOfATournamentIsThePersonOnTheScoreboard()
+    {
+        using var driver = new Driver(CompetitionBot.Launch(Sport.TableTennis));
+        var met = new HashSet<Look>();
+        driver.Ticked += () =>
+        {
+            if (GameManager.instance is not { ballScript.IsLive: true } match)
+                return;
+            var (pictured, figure) = (Rivals.ByPicture[match._uihandler.OpponentPic[0].Sprite!], match.opponent!.Node.GetBelow<Figure>());
+            if (met.Add(pictured))
+                Assert.Equal((pictured.Skin, Faces.Decal(pictured.Face)), (figure.Colors[(int)Slot.Skin], figure.Decal));
+        };
+        PlayWithTheOddsFixed(driver, new TournamentBot(driver) { IsIdleIn = match => match == 2 });
+        Assert.Equal(2, met.Count);
     }
 
     [Theory]

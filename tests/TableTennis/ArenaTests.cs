@@ -22,6 +22,22 @@ public sealed class ArenaTests
         Assert.InRange(gaps.Count(gap => gap > Touching), 0, gaps.Count / 20);
     }
 
+    [Fact]
+    public void DoublesPartnersStepAroundEachOther()
+    {
+        const float BodyDepth = 1;
+        using var driver = new Driver(TennisStart.Launch(isDouble: true));
+        var (match, bot, nearest) = (driver.Get<GameManager>(), new TennisBot(driver), float.MaxValue);
+        driver.Ticked += () =>
+            nearest = Math.Min(nearest, Math.Min(Gap(match.player, match.Compainion!), Gap(match.opponent!, match.opponent2!)));
+        driver.WaitUntil(() => bot.IsFinished, 900, bot);
+        Assert.True(nearest > BodyDepth, $"{nearest}");
+
+        static float Gap(Component one, Component other) => Vector3.Distance(Hips(one), Hips(other));
+
+        static Vector3 Hips(Component player) => player.Node.GetBelow<Figure>().Locate((int)Bone.Hips, Humanoid.Joint(Bone.Hips));
+    }
+
     [Theory]
     [InlineData(true, new[] { "Clap", "Leap", "Wave" })]
     [InlineData(false, new[] { "Hands on head", "Head in hands", "Shrug" })]

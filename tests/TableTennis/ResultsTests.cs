@@ -74,9 +74,9 @@ public sealed class ResultsTests : MatchFixture
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void TheCountdownGoesOnUnderTheOfferUntilThatIsDeclined(bool declines)
+    public void TheCountdownGoesOnUnderTheOfferToDoubleUntilThatIsDeclined(bool declines)
     {
-        Finish(won: false);
+        Finish(won: true);
         Driver.Click("REMATCH");
         if (declines)
         {
@@ -86,6 +86,32 @@ public sealed class ResultsTests : MatchFixture
 
         Driver.Wait(5.5f);
         Assert.Equal(declines, Driver.AdShowing is null);
+    }
+
+    [Fact]
+    public void TheCountdownWaitsForAnAnswerAboutTheStake()
+    {
+        Finish(won: false);
+        Driver.Click("HOME");
+        Driver.Wait(10);
+        Assert.Null(Driver.AdShowing);
+
+        Driver.Click("WATCH VIDEO");
+        Driver.WatchVideo();
+        Assert.Equal(Coins + Venue.EntryFee, Wallet.Coins);
+    }
+
+    [Theory]
+    [InlineData(PrefKeys.Wins, 0, "COLLECT")]
+    [InlineData(PrefKeys.Fans, 100, "GREAT")]
+    public void TheCountdownStandsStillUnderAnAnnouncement(string key, int stored, string close)
+    {
+        Finish(won: true, prefs => prefs.SetInt(key, stored));
+        Driver.Wait(10);
+        Driver.Click(close);
+        Driver.Wait(2);
+        Assert.Null(Driver.AdShowing);
+        Driver.WaitUntil(() => Driver.AdShowing is not null, 4);
     }
 
     [Theory]

@@ -8,20 +8,10 @@ public enum CastRole { Player, Partner, Rival, SecondRival }
 /// <summary>The characters as the opponent search and the table tennis match both show them.</summary>
 public static class CharacterModels
 {
-    // What a simulated player's hair is drawn from: six each, among them every style that the portraits wear.
-    private static readonly HairStyle[] MensHair =
-        [HairStyle.Crop, HairStyle.Quiff, HairStyle.Curls, HairStyle.Mohawk, HairStyle.Spikes, HairStyle.Buzz];
-
-    private static readonly HairStyle[] WomensHair =
-        [HairStyle.Bob, HairStyle.Ponytail, HairStyle.Curls, HairStyle.Bun, HairStyle.Crop, HairStyle.Quiff];
-
     public static Figure Build(CastRole role, int character, IReadOnlyList<AnimatorState> states, bool hasRacket)
     {
-        var (cast, found) = (Cast.All[character].Look, FoundFor(role));
-        var person = (found ?? cast) with { Costume = cast.Costume, Boots = cast.Boots, Number = cast.Number, HasRacket = hasRacket };
-        var look = LookBeforeAnySave(role, person);
-        var isWoman = look.Face is Face.Bright or Face.Gentle;
-        var (figure, hair, beards) = Wardrobe.Dress(look, states, found is null ? null : isWoman ? WomensHair : MensHair);
+        var look = LookBeforeAnySave(role, Cast.All[character].Look) with { HasRacket = hasRacket };
+        var (figure, hair, beards) = role == CastRole.Player ? Wardrobe.Dress(look, states) : (Simulated(role, look, states), [], []);
         return figure.Having(new PlayerInventry
         {
             characterIndex = character,
@@ -31,22 +21,30 @@ public static class CharacterModels
             AllcustumeTexture = Wardrobe.Kits(look.Number),
             AllShoesTexture = Wardrobe.Shoes,
             HairShapes = hair,
-            BearedShapes = role == CastRole.Player || !isWoman ? beards : [],
+            BearedShapes = beards,
         });
     }
 
-    /// <summary>The person in the portrait that the search found for a role. A tournament has no search.</summary>
-    private static Look? FoundFor(CastRole role)
+    /// <summary>A simulated player has a character's clothes, and is otherwise the person whom the search found.</summary>
+    private static Figure Simulated(CastRole role, Look look, IReadOnlyList<AnimatorState> states)
     {
         var key = role switch
         {
             CastRole.Partner => PrefKeys.CompanionIndex,
-            CastRole.Rival => PrefKeys.OpponentIndex,
             CastRole.SecondRival => PrefKeys.Opponent2Index,
-            _ => null,
+            _ => PrefKeys.OpponentIndex,
         };
-        var prefs = Run.Current.Prefs;
-        return key is null || prefs.GetFlag(PrefKeys.Tournament) ? null : prefs.GetItem(key, Rivals.Looks);
+        var clothes = new Look
+        {
+            Hair = HairStyle.Bald,
+            Costume = look.Costume,
+            Number = look.Number,
+            Boots = look.Boots,
+            HasRacket = look.HasRacket,
+        };
+        var figure = Humanoid.Build(clothes, states);
+        figure.Node.Add(new Likeness(figure)).Show(Run.Current.Prefs.GetItem(key, Rivals.Looks));
+        return figure;
     }
 
     /// <summary>Until there is a save file the player wears the first kit, so a partner does too and a rival never does.</summary>

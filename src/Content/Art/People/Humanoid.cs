@@ -23,17 +23,21 @@ public static class Humanoid
         var figure = new Node("Figure").With(BodyParts.Body()).Having(new Animator(states ?? BasicClips.States))
             .Add(new Figure(Rig) { PatternSlot = (int)Slot.Trim, CastsShadow = true });
         figure.Wear(look.Palette);
+        Node?[] gear = [look.HasSkirt ? Accessories.Skirt() : null, look.HasRacket ? Accessories.Racket() : null];
+        return figure.With(HeadParts(look)).With(gear.OfType<Node>());
+    }
 
-        Node?[] attachments =
+    /// <summary>All that a look has on its head.</summary>
+    public static Node[] HeadParts(Look look)
+    {
+        Node?[] parts =
         [
             look.Hair == HairStyle.Bald ? null : HairParts.Hair(look.Hair),
             look.Beard == BeardStyle.None ? null : HairParts.Beard(look.Beard),
             look.Moustache == MoustacheStyle.None ? null : HairParts.Moustache(look.Moustache),
             look.Hat == HatStyle.None ? null : Accessories.Hat(look.Hat),
             look.HasGlasses ? Accessories.Glasses() : null,
-            look.HasSkirt ? Accessories.Skirt() : null,
-            look.HasRacket ? Accessories.Racket() : null,
         ];
-        return figure.With(attachments.OfType<Node>());
+        return [.. parts.OfType<Node>()];
     }
 }

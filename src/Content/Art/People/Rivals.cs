@@ -25,4 +25,6 @@ public static class Rivals
     public static IReadOnlyList<Look> Looks { get; } = [.. Names.Select((_, i) => Look.Invent(FirstSeed + i, feminine: i % 2 == 1))];
 
     public static IReadOnlyList<Sprite> Pictures { get; } = [.. Looks.Select((look, i) => Portraits.Of(look, i))];
+
+    public static IReadOnlyDictionary<Sprite, Look> ByPicture { get; } = Pictures.Zip(Looks).ToDictionary();
 }

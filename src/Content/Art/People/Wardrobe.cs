@@ -22,10 +22,9 @@ public static class Wardrobe
     public static IReadOnlyList<Palette> Kits(int number) => [.. Costumes.Select(costume => costume.Palette(number))];
 
     /// <summary>A figure that carries every hair style and beard, with only those of its look showing.</summary>
-    public static (Figure Figure, Node[] Hair, Node[] Beards) Dress(
-        Look look, IReadOnlyList<AnimatorState>? states = null, IReadOnlyList<HairStyle>? hairStyles = null)
+    public static (Figure Figure, Node[] Hair, Node[] Beards) Dress(Look look, IReadOnlyList<AnimatorState>? states = null)
     {
-        Node[] hair = [.. (hairStyles ?? Hair).Select(style => Shown(HairParts.Hair(style), style == look.Hair))];
+        Node[] hair = [.. Hair.Select(style => Shown(HairParts.Hair(style), style == look.Hair))];
         Node[] beards = [.. Beards.Select(style => Shown(HairParts.Beard(style), style == look.Beard))];
         return (Humanoid.Build(look with { Hair = HairStyle.Bald, Beard = BeardStyle.None }, states).With(hair).With(beards), hair, beards);
 

@@ -46,7 +46,13 @@ public sealed partial class MatchResults
     public Sprite OfferedCurrency => AllCurrencySprites[(int)(iswin ? RewardIndex : Offer.Coins)];
 
     /// <summary>Whether a video is about to start by itself.</summary>
-    public bool IsCountingDown => AutoReawardPopUp.Active && !skipreward;
+    public bool IsCountingDown => AutoReawardPopUp.Active && !skipreward && !IsCountdownHeld;
+
+    /// <summary>
+    /// A result pays for one video, so none starts by itself while an announcement hides the other choices, or while the stake,
+    /// which it would not bring back, is on offer.
+    /// </summary>
+    private bool IsCountdownHeld => announcements.Exists(popup => !popup.IsDestroyed) || (GetRewardPopUp.Active && !iswin);
 
     private RewardOption DoublingOnOffer => RewardIndex switch
     {
@@ -99,7 +105,9 @@ public sealed partial class MatchResults
         for (var time = CountdownSeconds; time > 0 && !skipreward; time--)
         {
             TimeText.Text = $"{time} sec";
-            yield return Wait.RealSeconds(1);
+            do
+                yield return Wait.RealSeconds(1);
+            while (IsCountdownHeld);
         }
 
         if (!skipreward)

@@ -4,6 +4,9 @@ namespace Homeground.Game.TableTennis.Screens;
 
 public sealed partial class MatchResults
 {
+    /// <summary>The pop-ups for a new level and new stadiums. Each destroys itself when closed.</summary>
+    private readonly List<Node> announcements = [];
+
     /// <summary>The fans that unlock each stadium.</summary>
     public required IReadOnlyList<int> StadiumPriceList { get; init; }
 
@@ -21,7 +24,9 @@ public sealed partial class MatchResults
         if (Prefs.GetInt(PrefKeys.Wins) == MathF.Round(MathF.Pow(2, level - 1f)))
         {
             Prefs.Add(PrefKeys.Level, 1);
-            LevelUp.Spawn(Node).Active = true;
+            var popup = LevelUp.Spawn(Node);
+            popup.Active = true;
+            announcements.Add(popup);
         }
 
         for (var i = 1; i < StadiumPriceList.Count; i++)
@@ -36,6 +41,7 @@ public sealed partial class MatchResults
         var popup = NewArenaUnlockPpup.Spawn(Node);
         (popup.ArenaNameText.Text, popup.Displayindex, popup.stadiumindex) = (StadiumNamesList[stadium], stadium, Stadium.SceneOf(stadium));
         popup.SetArenaStates();
+        announcements.Add(popup.Node);
         Prefs.SetFlag(PrefKeys.StadiumLock(stadium), true);
     }
 }

@@ -33,6 +33,7 @@ public static class Competitors
     {
         var node = new Node("Human");
         var figure = node.Attach(Athletes.Human(character, () => BallToReachFor(node)));
+        figure.Having(new GiveWay());
         var rubber = new Coating();
         var swing = node.Attach(Swing());
         return node.Having(new RandomRecketSelection { RacketTectures = Rubbers, RacketMaterial = rubber }).Add(new Player
@@ -55,6 +56,9 @@ public static class Competitors
     {
         var node = new Node("Computer");
         var figure = node.Attach(Athletes.Computer(role, character, () => BallToReachFor(node)));
+        figure.Having(new GiveWay());
+        if (role == CastRole.Rival)
+            figure.Having(AsOnTheScoreboard(figure.Node.Get<Likeness>()));
         var swing = node.Attach(Swing());
         var computer = node.Add(new Opponent
         {
@@ -75,6 +79,14 @@ public static class Competitors
             wasActive = computer.isActive;
         }));
     }
+
+    /// <summary>A tournament has no search: it names its opponents on the scoreboard, the first when he already stands there.</summary>
+    private static EveryFrame AsOnTheScoreboard(Likeness opponent) => new(() =>
+    {
+        if (TennisScene.Manager is { isDouble: false } match && match._uihandler.OpponentPic[0].Sprite is { } picture
+            && Rivals.ByPicture.TryGetValue(picture, out var person))
+            opponent.Show(person);
+    });
 
     /// <summary>A swing that is to miss is not steered, or the ball would be seen to pass through the racket.</summary>
     private static Node? BallToReachFor(Node character) =>
