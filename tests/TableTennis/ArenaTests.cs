@@ -23,6 +23,14 @@ public sealed class ArenaTests
     }
 
     [Fact]
+    public void EachDoublesPairHasAKitOfItsOwnBeforeAnyLooksAreSaved()
+    {
+        using var driver = new Driver(TennisStart.Launch(isDouble: true, prefs => prefs.SetInt(PrefKeys.OpponentChracterIndex2, 3)));
+        var kits = driver.Get<GameManager>().Competitors.GroupBy(player => player.Node.GetBelow<Figure>().Colors[(int)Slot.Shirt]);
+        Assert.Equal([[true, true], [false, false]], kits.Select(kit => kit.Select(player => player.IsOnHumanSide).ToArray()));
+    }
+
+    [Fact]
     public void DoublesPartnersStepAroundEachOther()
     {
         const float BodyDepth = 1;

@@ -8,9 +8,14 @@ public enum CastRole { Player, Partner, Rival, SecondRival }
 /// <summary>The characters as the opponent search and the table tennis match both show them.</summary>
 public static class CharacterModels
 {
+    /// <summary>No character has it, so the player can always be told from the partner from behind.</summary>
+    private const int PartnersNumber = 2;
+
+    private static int DrawnKit => Run.Current.Prefs.GetIndex(PrefKeys.SelectedcustumeindexOpponent, Wardrobe.Costumes.Count);
+
     public static Figure Build(CastRole role, int character, IReadOnlyList<AnimatorState> states, bool hasRacket)
     {
-        var look = LookBeforeAnySave(role, Cast.All[character].Look) with { HasRacket = hasRacket };
+        var look = TeamLook(role, Cast.All[character].Look) with { HasRacket = hasRacket };
         var (figure, hair, beards) = role == CastRole.Player ? Wardrobe.Dress(look, states) : (Simulated(role, look, states), [], []);
         return figure.Having(new PlayerInventry
         {
@@ -47,11 +52,11 @@ public static class CharacterModels
         return figure;
     }
 
-    /// <summary>Until there is a save file the player wears the first kit, so a partner does too and a rival never does.</summary>
-    private static Look LookBeforeAnySave(CastRole role, Look look) => role switch
+    /// <summary>Until there is a save file the player wears the first kit, so a partner does too and the rivals share another.</summary>
+    private static Look TeamLook(CastRole role, Look look) => role switch
     {
-        CastRole.Partner => look with { Costume = Wardrobe.Costumes[0] },
-        CastRole.Rival or CastRole.SecondRival when look.Costume == Wardrobe.Costumes[0] => look with { Costume = Wardrobe.Costumes[1] },
-        _ => look,
+        CastRole.Player => look,
+        CastRole.Partner => look with { Costume = Wardrobe.Costumes[0], Number = PartnersNumber },
+        _ => look with { Costume = Wardrobe.Costumes[Math.Max(1, DrawnKit)] },
     };
 }
