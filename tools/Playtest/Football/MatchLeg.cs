@@ -91,7 +91,9 @@ public sealed class MatchLeg : ITourLeg
         Send(driver, bot, new(-48, 1, -12), new(-20, 0, 0), lastTouchIsHome: false);
         tour.Shot("goal-kick", 3.5f);
         Send(driver, bot, new(49.5f, 1, 4.2f), new(20, 0, 0), lastTouchIsHome: true);
-        tour.Strip("goal", frames: 12, ticksApart: 18);
+        driver.Get<GamplayManager>().cameraSmoothFollow.Node.Position = new Vector3(47, 11.5f, -11);
+        tour.Strip("net", frames: 8, ticksApart: 4, zoom: 1.6f);
+        tour.Strip("goal", frames: 16, ticksApart: 18);
         tour.Shot("celebration", 1.5f);
         driver.WaitUntil(() => driver.Get<GamplayManager>().fadoutimage.Active);
         tour.Shot("after-goal");

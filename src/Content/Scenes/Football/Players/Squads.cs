@@ -11,7 +11,7 @@ public static class Squads
     private static readonly int[] ShirtNumbers = [1, 6, 2, 3, 5, 8, 4, 10, 7, 11, 9];
 
     /// <summary>Each team's keeper wears a colour of his own, far from his team's and from the referee's.</summary>
-    private static readonly uint[] KeeperShirts = [0x5B6478, 0xB6FF3C, 0xE23BD0, 0xFF8A1F, 0xFFF3A6, 0x6FE7FF, 0x5A2E1E];
+    private static readonly uint[] KeeperShirts = [0x5B6478, 0xB6FF3C, 0xE23BD0, 0xFF8A1F, 0xFFF3A6, 0xC9A7FF, 0x5A2E1E];
 
     public static IReadOnlyList<Kit> Kits { get; } =
         [.. Costume.All.Select((costume, i) => new Kit(costume.Palette, KeeperKit(Color.Rgb(KeeperShirts[i]))))];

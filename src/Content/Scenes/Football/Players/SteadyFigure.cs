@@ -58,6 +58,8 @@ public sealed class SteadyFigure : Component
     protected override void OnFrame()
     {
         var animator = Player.playerAnimator;
+        if (retreat != default && animator.State.Trigger == Moves.Suffer)
+            animator.Play(BasicClips.Run.Name);
         if (retreat == default && (!IsOnHisFeet || Player.IsCelebrating))
             return;
         var isRunning = retreat != default || velocity.Length() > (animator.State.Trigger == Moves.Run ? StandsBelow : RunsAbove);
@@ -92,7 +94,7 @@ public sealed class SteadyFigure : Component
         Turn(isPlaced ? 1 : TurnPerSecond * Clock.Delta);
     }
 
-    /// <summary>The scorer's team spreads round him, and once he has stopped the other team leaves them to it.</summary>
+    /// <summary>The scorer's team spreads round him, and the other team clears the place where he is heading, or has stopped.</summary>
     private void MakeRoom(Vector3 position)
     {
         if (HasScored)
@@ -101,8 +103,9 @@ public sealed class SteadyFigure : Component
             return;
         }
 
-        var away = (position + aside - match.Scorer!.Position).Flat();
-        if (match.isMoveCelebration || Player.IsGoalkeeper || Player.playerAnimator.State.IsAction || away.Length() > CelebrationRoom)
+        var away = (position + aside - (match.isMoveCelebration ? match.CelebrationSpot : match.Scorer!.Position)).Flat();
+        var isBusy = Player.IsGoalkeeper || Player.playerAnimator.State is { IsAction: true, Trigger: not Moves.Suffer };
+        if (isBusy || away.Length() > CelebrationRoom)
             return;
         retreat = away.Unit() * RetreatSpeed;
         aside += retreat * Clock.Delta;

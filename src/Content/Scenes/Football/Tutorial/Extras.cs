@@ -9,7 +9,7 @@ public static class Extras
     private const float Size = 1.4f;
     private const float WalkingPace = 2;
 
-    private static readonly Costume Bib = new("Steward", Theme.Orange, Color.White, Theme.Navy, Theme.Navy, ShirtPattern.Hoops);
+    private static readonly Costume Bib = new("Steward", Theme.Lime, Color.White, Theme.Navy, Theme.Navy, ShirtPattern.Band);
     private static readonly Costume Tracksuit = new("Coach", Theme.Slate, Theme.Mist, Theme.Slate, Theme.Slate, ShirtPattern.Plain);
 
     /// <summary>They are there for as long as <paramref name="cutScene"/> is shown, and start afresh each time.</summary>
