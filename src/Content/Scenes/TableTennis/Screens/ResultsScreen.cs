@@ -120,7 +120,7 @@ public static class ResultsScreen
         Ui.Glyph(Icon.Crown, 64, Theme.Gold).At(Anchor.Centre, crowned, PlayersHeight + 122).SlidingIn(0, 40, 0.4f),
         Ui.Heading(text, 88, color).Outlined().Sized(380, 100).At(Anchor.Centre, 0, 280).PoppingIn());
 
-    private static Node Players(Lineup lineup, float size) => Ui.Group("Players").With(
+    private static Node Players(Lineup lineup, float size) => Ui.Group("Players").Inactive().With(
         lineup.Presented(ours: true, size).CentredAt(Anchor.Centre, -SidesAt, PlayersHeight).SlidingIn(-120, 0),
         lineup.Presented(ours: false, size).CentredAt(Anchor.Centre, SidesAt, PlayersHeight).SlidingIn(120, 0));
 
