@@ -56,9 +56,7 @@ public static class Competitors
     {
         var node = new Node("Computer");
         var figure = node.Attach(Athletes.Computer(role, character, () => BallToReachFor(node)));
-        figure.Having(new GiveWay());
-        if (role == CastRole.Rival)
-            figure.Having(AsOnTheScoreboard(figure.Node.Get<Likeness>()));
+        figure.Having(new GiveWay(), AsOnTheScoreboard(role, figure.Node.Get<Likeness>()));
         var swing = node.Attach(Swing());
         var computer = node.Add(new Opponent
         {
@@ -80,12 +78,18 @@ public static class Competitors
         }));
     }
 
-    /// <summary>A tournament has no search: it names its opponents on the scoreboard, the first when he already stands there.</summary>
-    private static EveryFrame AsOnTheScoreboard(Likeness opponent) => new(() =>
+    /// <summary>With no search, as in a tournament, only the scoreboard says who plays, and not before the figures stand there.</summary>
+    private static EveryFrame AsOnTheScoreboard(CastRole role, Likeness likeness) => new(() =>
     {
-        if (TennisScene.Manager is { isDouble: false } match && match._uihandler.OpponentPic[0].Sprite is { } picture
-            && Rivals.ByPicture.TryGetValue(picture, out var person))
-            opponent.Show(person);
+        var board = TennisScene.Manager._uihandler;
+        var portrait = role switch
+        {
+            CastRole.Partner => board.companionPic[0],
+            CastRole.SecondRival => board.Opponent2Pic[0],
+            _ => board.OpponentPic[TennisScene.Manager.isDouble ? 1 : 0],
+        };
+        if (portrait.Sprite is { } picture && Rivals.ByPicture.TryGetValue(picture, out var person))
+            likeness.Show(person);
     });
 
     /// <summary>A swing that is to miss is not steered, or the ball would be seen to pass through the racket.</summary>
