@@ -54,6 +54,7 @@ public sealed class MatchLeg : ITourLeg
         director.MatchTimer = 0;
         Until(() => match.GoToExit);
         tour.Shot("full-time", 1.2f);
+        tour.Shot("walk-off", 2.4f);
         Until(() => bot.IsFinished);
         tour.Shot("result");
         driver.Click("REMATCH");

@@ -40,6 +40,12 @@ public sealed class Framing : Component
 
     protected override void OnLateFrame()
     {
+        if (Follow.positionID == CameraMode.KickOff && Match.GoToExit)
+        {
+            WatchTheTeamsLeave();
+            return;
+        }
+
         var rig = Follow.Node;
         var shot = Shot();
         var isCut = Vector3.Distance(rig.Position, lastPosition) > LongestMove;
@@ -58,6 +64,15 @@ public sealed class Framing : Component
         Lens.FieldOfView = Maths.Blend(Lens.FieldOfView, shot.FieldOfView, share);
         if (isCut)
             Node.Snap();
+    }
+
+    /// <summary>At full time the rules' camera crosses right over the centre spot, where a lens that followed it would spin.</summary>
+    private void WatchTheTeamsLeave()
+    {
+        Node.Position = new Vector3(-10, 7, -6);
+        Node.LookAt(Pitch.Exit);
+        Lens.FieldOfView = Shot().FieldOfView;
+        Node.Snap();
     }
 
     private (float FieldOfView, float SetBack, Vector3? Subject) Shot() => Follow.positionID switch
