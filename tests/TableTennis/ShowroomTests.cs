@@ -35,6 +35,24 @@ public sealed class ShowroomTests
         Assert.True(worn.glasses.Active);
     }
 
+    [Fact]
+    public void AHatSitsForwardOnceForASkirtedLookHoweverOftenItIsDressed()
+    {
+        const int Skirted = 1;
+        using var driver = new Driver(new Launch { Scene = "showroom", Prepare = run => run.Prefs.SetInt(PrefKeys.Player, Skirted) });
+        driver.Tick(2);
+        var mannequin = driver.Run.Scenes.All<ModifyOutfit>().Single(look => look.outfit == Outfits.Resources[Outfit.PlayerResource(Skirted)]);
+        var hat = mannequin.hats[mannequin.outfit!.hatType];
+        var worn = hat.Position;
+
+        mannequin.SetOutfit(editor: false);
+        Assert.Equal(0, Vector3.Distance(worn, hat.Position), 1e-5f);
+
+        mannequin.outfit = mannequin.outfit with { female = false };
+        mannequin.SetOutfit(editor: false);
+        Assert.Equal(0, Vector3.Distance(worn, hat.Position + hat.Forward * 0.06f), 1e-5f);
+    }
+
     [Theory]
     [InlineData(2, -200, 10, 3)]
     [InlineData(2, 200, 10, 1)]

@@ -5,6 +5,9 @@ public sealed class ModifyOutfit : Component
 {
     private const float FemaleHatShift = 0.06f;
 
+    /// <summary>Where each hat sits as modelled, so that dressing a character again never shifts a hat twice.</summary>
+    private Vector3[]? hatPlaces;
+
     public Outfit? outfit { get; set; }
 
     /// <summary>The outfits, by resource name.</summary>
@@ -32,9 +35,11 @@ public sealed class ModifyOutfit : Component
         for (var i = 0; i < hair.Count; i++)
             hair[i].Active = i == outfit.hairType;
         skirt.Active = outfit.female;
+        hatPlaces ??= [.. hats.Select(hat => hat.LocalPosition)];
         for (var i = 0; i < hats.Count; i++)
         {
             hats[i].Active = i == outfit.hatType;
+            hats[i].LocalPosition = hatPlaces[i];
             if (hats[i].Active && outfit.female && !editor)
                 hats[i].Position += hats[i].Forward * FemaleHatShift;
         }
