@@ -1,6 +1,7 @@
 using Homeground.Game.Competitions.Career;
 using Homeground.Game.Shell.Stadiums;
 using Homeground.Game.TableTennis.Screens;
+using Homeground.Playtest.TableTennis;
 
 namespace Homeground.Tests.TableTennis;
 
@@ -99,6 +100,23 @@ public sealed class ResultsTests : MatchFixture
         Driver.Click("WATCH VIDEO");
         Driver.WatchVideo();
         Assert.Equal(Coins + Venue.EntryFee, Wallet.Coins);
+    }
+
+    [Fact]
+    public void WithoutAdsTheOfferPromisesNoVideoOnceTheCountdownIsOver()
+    {
+        var launch = TennisStart.Launch(store: prefs =>
+        {
+            prefs.SetInt(PrefKeys.Wins, 2);
+            prefs.SetInt(PrefKeys.Fans, 10);
+        });
+        Begin(launch with { Settings = new DeploymentSettings { Ads = false } });
+        Award(toHuman: true, 5, 0);
+        Driver.WaitUntil(() => Driver.Run.Scenes.Find<MatchResults>() is not null);
+        Driver.Wait(6);
+        Driver.Click("CONTINUE");
+        Assert.True(Driver.Shows("Do you want to Double Coins. ?") || Driver.Shows("Do you want to Double Gems. ?"));
+        Assert.False(Driver.Shows("The bonus video starts"));
     }
 
     [Theory]

@@ -8,7 +8,7 @@ public sealed partial class MatchResults
 
     private Offer RewardIndex;
 
-    /// <summary>Whether the countdown has been called off: by a skip, by an answer, or by a video that the player chose.</summary>
+    /// <summary>Whether the countdown is over, or has been called off: by a skip, by an answer, or by a video that the player chose.</summary>
     private bool skipreward;
 
     /// <summary>Whether the offer has been taken or declined, so that the exits act at once.</summary>
@@ -112,6 +112,9 @@ public sealed partial class MatchResults
 
         if (!skipreward)
             ShowVideo(DoublingOnOffer);
+
+        // Over, whether or not a video came of it.
+        skipreward = true;
     }
 
     private void CloseAutoRewardPanel()
