@@ -75,6 +75,24 @@ public sealed class FootballerTests
         Assert.False(game.Match.IsPassPending);
     }
 
+    [Theory]
+    [InlineData(45, true, true)]
+    [InlineData(45, false, false)]
+    [InlineData(55, true, false)]
+    [InlineData(25, false, true)]
+    public void AFootballerControlsABallUnderFiftyFromATeamMateAndUnderThirtyFromAnOpponent(float speed, bool fromTeamMate, bool controls)
+    {
+        using var game = new KickedOffMatch();
+        var player = game.Home[5];
+        game.Leave(player);
+        player.Position = new Vector3(0, 1, 0);
+        game.Send(fromTeamMate ? game.Home[10] : game.Away[10], new(-2.5f, 0.3f, 0), new(speed, 0, 0));
+
+        game.Driver.Wait(0.4f);
+        Assert.Equal(controls, game.Match.LastPlayerTouch == player);
+        Assert.Equal(controls, game.Ball.Velocity.Length() < 1);
+    }
+
     [Fact]
     public void LosingTheBallKnocksTheCarrierDownAndTurnsTheButtonsToDefence()
     {

@@ -66,7 +66,8 @@ public sealed partial class PlayerManager
 
     /// <summary>Only the computer's footballers tackle of their own accord.</summary>
     private bool SeesChanceToTackle() =>
-        !IsOnHumanSide && !IsGoalkeeper && ballDistance.Length() < 0.5f && !TouchedBallLast
+        !IsOnHumanSide && !IsGoalkeeper && ballDistance.Length() < 0.5f
+        && matchController.LastPlayerTouch is { } toucher && toucher != this
         && closestPlayerFromBallOpponent is { } carrier && Vector3.Distance(Ball.Position, carrier.Position) < 3;
 
     private IEnumerable<Wait> Tackle()

@@ -47,6 +47,7 @@ public sealed partial class PlayerManager
         Kick(way.Unit() with { Y = 0.3f } * (PassSpeed + way.Length() / 3));
         Perform(Moves.Pass);
         PassOnFirstTouch = false;
+        BallTouches = 0;
     }
 
     private void Parry()
