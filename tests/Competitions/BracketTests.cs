@@ -37,6 +37,12 @@ public sealed class BracketTests
     {
         using var driver = MenuStart.Home();
         var bracket = new BracketOnly(driver);
+        var shown = new List<string>();
+        driver.Ticked += () =>
+        {
+            if (bracket.Manager.waitTimerText.Text is not "" and var label && label != shown.LastOrDefault())
+                shown.Add(label);
+        };
         driver.WaitUntil(() => driver.CanClick("START MATCH"));
         driver.Wait(secondsBeforeEnter);
         driver.Press(Key.Enter);
@@ -44,5 +50,6 @@ public sealed class BracketTests
 
         Assert.Equal((1, 1), (bracket.MatchesStarted, bracket.Manager.Round));
         Assert.Single(driver.Log.Lines, "Event : continue");
+        Assert.Equal(Enumerable.Range(0, secondsBeforeEnter > 20 ? 20 : shown.Count).Select(second => $"{19 - second} sec"), shown);
     }
 }

@@ -37,6 +37,10 @@ public sealed class ChallengeTests
         driver.Click("Back");
         Assert.False(ChallengeManager.isChallenges);
         Assert.True(driver.CanClick("PLAY"));
+
+        var earned = Wallet(driver);
+        using var restarted = MenuStart.Home(Sport.TableTennis, earlier: driver);
+        Assert.Equal((earned, Challenge.All.Count), (Wallet(restarted), restarted.Prefs.GetInt(PrefKeys.ChallengeIndex)));
     }
 
     [Fact]

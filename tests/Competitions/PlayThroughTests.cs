@@ -27,6 +27,9 @@ public sealed class PlayThroughTests
         Assert.Equal((lostMatch == 0, lostMatch == 0 ? 4 : lostMatch), (bot.HasWon, bot.Matches));
         Assert.Equal((100 + gems, 5000 + coins), (driver.Prefs.GetInt(PrefKeys.Gems), driver.Prefs.GetInt(PrefKeys.Coins)));
         Assert.True(driver.AwaitMenu().CanClick("PLAY"));
+
+        using var restarted = MenuStart.Home(sport, earlier: driver);
+        Assert.Equal((100 + gems, 5000 + coins), (restarted.Prefs.GetInt(PrefKeys.Gems), restarted.Prefs.GetInt(PrefKeys.Coins)));
     }
 
     [Fact]

@@ -65,5 +65,8 @@ public sealed class AchievementTests : RewardScreenTest
 
         Assert.True(popup.IsDestroyed);
         Assert.Equal((5000 + coins, 100 + gems), Wallet);
+
+        Launch("Missions");
+        Assert.Equal((5000 + coins, 100 + gems), Wallet);
     }
 }

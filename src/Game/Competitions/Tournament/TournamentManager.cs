@@ -121,9 +121,10 @@ public sealed partial class TournamentManager : Component
     private IEnumerable<Wait> WaitStartMatch()
     {
         StartMatchButton.Active = true;
-        for (var left = CountdownSeconds; left > 0 && !waittimestoped; left -= Clock.Delta)
+        for (var elapsed = 0f; elapsed < CountdownSeconds && !waittimestoped;)
         {
-            waitTimerText.Text = $"{(int)left} sec";
+            elapsed += Clock.Delta;
+            waitTimerText.Text = $"{(int)(CountdownSeconds - elapsed)} sec";
             yield return Wait.Frame;
         }
 
