@@ -92,13 +92,15 @@ public sealed class GolfTests
     }
 
     [Fact]
-    public void WithNothingUsableStoredTheFirstCourseIsPlayedToItsEnd()
+    public void WithNothingUsableStoredPlayer1PlaysTheFirstCourseToItsEnd()
     {
         using var driver = new Driver(GolfGame.At(5, isMultiplayer: true));
         driver.Prefs.SetString(PrefKeys.Course, "No such course");
+        driver.Prefs.SetString(PrefKeys.StrikerName(0), " ");
         driver.Run.Scenes.Load(GolfScenes.Game);
         driver.Tick(2);
         var bot = new GolfBot(driver);
+        Assert.True(driver.Shows("Player 1's Turn"));
 
         driver.WaitUntil(() => bot.IsFinished, 200, bot);
 

@@ -49,7 +49,8 @@ public sealed partial class _Game_Manager
     {
         var ball = SpawnBall(index, Vector3.Zero, brightest: Vector3.One);
         SpawnBall(index, ObjectBall, brightest: new Vector3(3, 2, 5));
-        return new _Striker(Prefs.GetString(PrefKeys.StrikerName(index)), ball, Holes.Count);
+        var name = Prefs.GetString(PrefKeys.StrikerName(index));
+        return new _Striker(string.IsNullOrWhiteSpace(name) ? _Striker.DefaultName(index) : name, ball, Holes.Count);
     }
 
     private _ball_disc SpawnBall(int player, Vector3 position, Vector3 brightest)

@@ -15,4 +15,7 @@ public sealed class _Striker(string name, _ball_disc ball, int holes)
     public int[] scores { get; } = new int[holes];
 
     public bool sunkBall { get; set; }
+
+    /// <summary>What player <paramref name="player"/>, counted from 0, is called without a name of their own.</summary>
+    public static string DefaultName(int player) => $"Player {player + 1}";
 }

@@ -78,10 +78,14 @@ public sealed class CarromBot(Driver driver, bool isIdle = false) : IBot
         }
         wasGliding = Match.isResettingStriker;
         Tally["seconds"] += Clock.Step;
+        Tally["counter"] = Screen!.IsCounterType ? 1 : 0;
         if (now - turnBegan > LongestTurnSeconds)
             throw new PlaytestException("A turn hangs.");
-        if (Pieces.FirstOrDefault(piece =>
-            !(MathF.Max(MathF.Abs(piece.Position.X), MathF.Abs(piece.Position.Y)) < Board.HalfField)) is { } stray)
+        // A pocketed striker waits off the board, but it never slides there.
+        var isStrikerAstray = Striker.rig.Speed > 0 && !IsOnBoard(Striker.Node);
+        if ((isStrikerAstray ? Striker.Node : Pieces.FirstOrDefault(piece => !IsOnBoard(piece))) is { } stray)
             throw new PlaytestException($"{stray.Name} has left the board at {stray.Position}.");
     }
+
+    private static bool IsOnBoard(Node piece) => MathF.Max(MathF.Abs(piece.Position.X), MathF.Abs(piece.Position.Y)) < Board.HalfField;
 }

@@ -16,5 +16,10 @@ public sealed class CarromGame : IPlayable
     public IBot CreateBot(Driver driver, bool isIdle) => new CarromBot(driver, isIdle);
 
     public IEnumerable<(string Name, double Value)> Figures(Tally sums, int matches) =>
-        [("turns", sums["turns"] / matches), ("bot_shots", sums["shots"] / matches), ("minutes", sums["seconds"] / 60 / matches)];
+    [
+        ("counter_matches", sums["counter"]),
+        ("turns", sums["turns"] / matches),
+        ("bot_shots", sums["shots"] / matches),
+        ("minutes", sums["seconds"] / 60 / matches),
+    ];
 }

@@ -58,7 +58,7 @@ internal static class CarromHud
 
     public static Image StandardRules() => Rules(
         (CarromPieces.White, "Pocket your six discs first", ""),
-        (CarromPieces.Black, "Pocket one to shoot again", ""),
+        (CarromPieces.White, "Pocket one to shoot again", ""),
         (CarromPieces.Queen, "The queen earns a cover shot", ""),
         (CarromPieces.Strikers[0], "A foul brings a disc back", ""));
 

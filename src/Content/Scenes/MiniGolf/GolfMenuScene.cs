@@ -122,7 +122,7 @@ public static class GolfMenuScene
         static TextField NameField(int player)
         {
             var field = Ui.Field($"Name {player + 1}", "Name", limit: 12).Sized(SideWidth - 32, 58);
-            field.Text = Run.Current.Prefs.GetString(PrefKeys.StrikerName(player), $"Player {player + 1}");
+            field.Text = Run.Current.Prefs.GetString(PrefKeys.StrikerName(player), _Striker.DefaultName(player));
             return field;
         }
     }
