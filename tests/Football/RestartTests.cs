@@ -80,6 +80,23 @@ public sealed class RestartTests
     }
 
     [Fact]
+    public void WithPowersOnTheFirstGoalIsFollowedByTheirHintWhichHoldsThePlay()
+    {
+        using var game = new KickedOffMatch(prefs =>
+        {
+            prefs.SetFlag(PrefKeys.SpowerState, true);
+            prefs.SetFlag(PrefKeys.PowerToturial, false);
+        });
+        game.Send(game.Away[9], new(-49.5f, 1, 4), new(-20, 0, 0));
+        game.Driver.WaitUntil(() => game.Match.IsGoalScored, 1);
+        game.Driver.WaitUntil(() => !game.Match.IsGoalScored, 12);
+        Assert.False(game.Driver.Shows("SUPER POWERS"));
+
+        game.Driver.WaitUntil(() => game.Driver.Shows("SUPER POWERS"), 3.5f);
+        Assert.Equal(MatchManager.PausedTimeScale, game.Driver.Run.Clock.Scale);
+    }
+
+    [Fact]
     public void ABallKickedOutAfterTheWhistleStartsNoRestart()
     {
         using var game = new KickedOffMatch();

@@ -102,7 +102,7 @@ public sealed partial class MatchManager
         string? flip = null;
         for (var seconds = Clock.Delta; !isStopCelebration && seconds < LongestCloseUp; seconds += Clock.Delta)
         {
-            camera.tempPosition = scorer.Position + scorer.Node.Forward + PlayerCameraOffset;
+            camera.tempPosition = scorer.Position + scorer.playerAnimator.Node.Forward + PlayerCameraOffset;
             camera.tempRotation = Rotations.LookAlong(scorer.Position + new Vector3(5, -2, 0) - camera.tempPosition);
             if (seconds > SecondsBeforeFlip && flip is null)
                 scorer.Perform(flip = Dice.Pick(Moves.Flips));
