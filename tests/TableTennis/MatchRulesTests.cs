@@ -1,5 +1,6 @@
 using Homeground.Game.TableTennis.Match;
 using Homeground.Game.TableTennis.Match.Players;
+using Homeground.Playtest.Services;
 using Homeground.Playtest.TableTennis;
 
 namespace Homeground.Tests.TableTennis;
@@ -118,6 +119,25 @@ public sealed class MatchRulesTests : MatchFixture
 
             return path;
         }
+    }
+
+    [Fact]
+    public void AResumeCallsOffThePausesBannersHoweverSoonItComes()
+    {
+        Begin();
+        foreach (var ticksPaused in new[] { 1, 2, 40 })
+        {
+            Driver.Tap(Key.Escape);
+            Driver.Tick(ticksPaused);
+            Driver.Tap(Key.Escape);
+            Driver.Tick(60);
+            Assert.Empty(BannerAudit.Showing(Driver.Run));
+            Assert.Equal(1, Driver.Run.Clock.Scale);
+        }
+
+        Driver.Tap(Key.Escape);
+        Driver.Tick(40);
+        Assert.NotEmpty(BannerAudit.Showing(Driver.Run));
     }
 
     [Fact]

@@ -29,6 +29,36 @@ public sealed class StrokeTests : MatchFixture
     }
 
     [Theory]
+    [InlineData(true, 14.8f + 1.3f, 16, 14.8f)]
+    [InlineData(false, 16 + 1, 14.8f, 16)]
+    public void TheReturnOfAServeIsTheOnlyStrokeWithItsBoost(bool humanServes, float returnOfServe, float reply, float nextStroke)
+    {
+        float[] speeds = [returnOfServe, reply, nextStroke];
+        Begin(store: prefs => prefs.SetInt(PrefKeys.Level, 0));
+        // The computer serves the third point. The first two are the human's serves, returned and then left alone.
+        for (var point = 0; !humanServes && point < 2; point++)
+        {
+            var served = AwaitRally();
+            Driver.WaitUntil(() => !served.IsLive);
+        }
+
+        var (ball, struck) = (AwaitRally(), new List<float>());
+        ball.Struck += stroke =>
+        {
+            if (stroke is not null)
+                struck.Add(ball.rb.Velocity.Length());
+        };
+        for (var ticks = 0; ticks < 1200 && struck.Count < speeds.Length && ball.IsLive; ticks++)
+        {
+            if (Match.player is { CanArm: true, Armed: null })
+                Driver.Tap(Key.K);
+            Driver.Tick();
+        }
+
+        Assert.Equal(speeds, struck, (expected, actual) => MathF.Abs(expected - actual) < 0.001f);
+    }
+
+    [Theory]
     [InlineData(0, 0, "LEFT")]
     [InlineData(5, -300, "RIGHT")]
     [InlineData(-200, 200, "LEFT")]
