@@ -1,4 +1,7 @@
+using Homeground.Game.Competitions.Career;
+using Homeground.Game.Competitions.Challenges;
 using Homeground.Game.Rewards.Wheel;
+using Homeground.Game.Services;
 using Homeground.Playtest.Shell;
 
 namespace Homeground.Tests.Shell;
@@ -51,6 +54,23 @@ public sealed class MainMenuTests
         driver.Run.Scenes.Load(SceneNumbers.Menu);
         driver.Tick();
         Assert.Null(driver.AwaitMenu().Run.Scenes.Find<Gyrelo>());
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AReturnFromACompetitionOpensItsListInsteadOfTheWheelOrTheRating(bool isCareer)
+    {
+        using var driver = MenuStart.Home(store: prefs =>
+        {
+            (MainMenu.isLuckyWheelDon, CareerManager.IsCareer, ChallengeManager.isChallenges) = (false, isCareer, !isCareer);
+            prefs.SetInt(PrefKeys.Session, 2);
+        });
+
+        Component list = isCareer ? driver.Get<CareerManager>() : driver.Get<ChallengeManager>();
+        Assert.True(list.Node.FindAbove<Canvas>()!.Visible);
+        Assert.Null(driver.Run.Scenes.Find<Gyrelo>());
+        Assert.Null(driver.Run.Scenes.Find<Rate>());
     }
 
     [Theory]

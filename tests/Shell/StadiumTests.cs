@@ -91,9 +91,29 @@ public sealed class StadiumTests
         Assert.Single(driver.Run.Scenes.All<_Matching>());
     }
 
-    private static Driver Open(Action<Prefs>? store = null, Sport sport = Sport.Football)
+    [Theory]
+    [InlineData(Sport.Football, true)]
+    [InlineData(Sport.TableTennis, false)]
+    public void ANewPlayersFirstTableTennisMatchIsTheTutorialAndAFootballMatchIsFoundAnOpponent(Sport sport, bool searches)
     {
-        var driver = MenuStart.Home(sport, store);
+        using var driver = new Driver(new Launch { Scene = "menu", Sport = sport }).AwaitMenu();
+        driver.Type("Ada");
+        driver.Press(Key.Enter);
+        Open(driver);
+
+        driver.Click("PLAY");
+        driver.Click("NOT NOW");
+        driver.Tick();
+
+        Assert.Equal(searches, driver.Run.Scenes.All<_Matching>().Any());
+        Assert.Equal(searches ? SceneNumbers.Menu : SceneNumbers.Match, driver.Scene.Number);
+    }
+
+    private static Driver Open(Action<Prefs>? store = null, Sport sport = Sport.Football) => Open(MenuStart.Home(sport, store));
+
+    /// <summary>From the home screen to the stadiums of the first mode.</summary>
+    private static Driver Open(Driver driver)
+    {
         driver.Press(Key.Enter);
         driver.Press(Key.Enter);
         driver.Wait(1.5f);

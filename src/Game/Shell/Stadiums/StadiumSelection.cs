@@ -91,7 +91,8 @@ public sealed class StadiumSelection : Component
     /// <summary>Goes on to the opponent search, or in a tutorial run straight to the match.</summary>
     public void OpenMatchingPanel()
     {
-        if (Prefs.GetInt(PrefKeys.IsTutorial) == 0)
+        // The tutorial is a table tennis lesson; a football match is never it, and always has an opponent to find.
+        if (Prefs.GetInt(PrefKeys.IsTutorial) == 0 || SportChoice.Current.Sport == Sport.Football)
         {
             Menu.OpenMatchingPanel();
             return;

@@ -8,7 +8,8 @@ public static class ModePage
 {
     private const float Wide = 440;
     private const float Narrow = 232;
-    private const string ByPlaying = "Finish a match to unlock";
+
+    /// <summary>What opens every locked mode. A finished football match opens doubles too, but on the table it takes a win.</summary>
     private const string ByWinning = "Win a match to unlock";
 
     private static readonly Mesh SmallBall = MeshBuilder.Build(mesh => mesh.Sphere(default, 0.05f));
@@ -26,9 +27,9 @@ public static class ModePage
         var quick = ModeCard.Build("QUICK MATCH", "Eleven a side, in the stadium of your choice", Tone.Green, Wide, Striker());
         var cup = TournamentCard(Wide);
         var singles = ModeCard.Build("SINGLES", "One on one", Tone.Green, Narrow, Alone(Player(0, Poses.Forehand, 0.16f)));
-        var doubles = ModeCard.Build("DOUBLES", "Two on two, with a partner", Tone.Blue, Narrow, Pair(), ByPlaying);
+        var doubles = ModeCard.Build("DOUBLES", "Two on two, with a partner", Tone.Blue, Narrow, Pair(), ByWinning);
         var tennisCup = TournamentCard(Narrow);
-        var challenges = ModeCard.Build("CHALLENGES", "Hit the target", Tone.Red, Narrow, TargetPractice(), ByPlaying);
+        var challenges = ModeCard.Build("CHALLENGES", "Hit the target", Tone.Red, Narrow, TargetPractice(), ByWinning);
         var tutorial = ModeCard.Build("TUTORIAL", "Learn the strokes", Tone.Violet, Narrow, Alone(Player(4, Poses.Receiving, 0.06f)));
         var page = Ui.Page("CHOOSE A MODE", out var back, Row(28, quick, cup).As(out var football),
             Row(14, singles, doubles, tennisCup, challenges, tutorial).As(out var tennis));
