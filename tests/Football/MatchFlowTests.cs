@@ -42,8 +42,13 @@ public sealed class MatchFlowTests
     [Fact]
     public void AQuickMatchStaysOneWhenThePenaltyFlagWasLeftOn()
     {
-        using var game = new KickedOffMatch(prefs => prefs.SetFlag(PrefKeys.Penalty, true));
+        using var game = new KickedOffMatch(prefs =>
+        {
+            prefs.SetFlag(PrefKeys.Penalty, true);
+            prefs.SetFlag(PrefKeys.SpowerState, true);
+        });
         Assert.Equal((1, "Friendly Match"), (game.Director.MatchHalf, game.Hud.labelTexts[HudLabel.MatchKind].Text));
+        Assert.True(game.Driver.CanClick("Powers"));
 
         game.PlayOut(1, 0);
         Assert.Equal((1, 0), (game.Driver.Prefs.GetInt(PrefKeys.QuicMatchWin), game.Driver.Prefs.GetInt(PrefKeys.PenaltyWin)));
