@@ -54,6 +54,8 @@ public sealed class LessonTests
         driver.WaitUntil(() => bot.IsFinished, 600, bot);
 
         Assert.Equal(Enum.GetValues<Lesson>().Length, director.ToturialPanel!.totalToturialCounter);
+        var hud = driver.Get<UiHander>();
+        Assert.Equal(hud.labelTexts[HudLabel.ScoreboardHomeName].Text, hud.CompletePanelQuickMatch.HomeCompleteNameText.Text);
         Assert.True(!endsLevel || director.HomePenaltyScore != director.AwayPenaltyScore);
         Assert.Equal(1, driver.Run.Clock.Scale);
     }

@@ -42,11 +42,41 @@ public sealed class MatchFlowTests
     [Fact]
     public void AQuickMatchStaysOneWhenThePenaltyFlagWasLeftOn()
     {
-        using var game = new KickedOffMatch(prefs => prefs.SetFlag(PrefKeys.Penalty, true));
+        using var game = new KickedOffMatch(prefs =>
+        {
+            prefs.SetFlag(PrefKeys.Penalty, true);
+            prefs.SetFlag(PrefKeys.SpowerState, true);
+        });
         Assert.Equal((1, "Friendly Match"), (game.Director.MatchHalf, game.Hud.labelTexts[HudLabel.MatchKind].Text));
+        Assert.True(game.Driver.CanClick("Powers"));
 
         game.PlayOut(1, 0);
         Assert.Equal((1, 0), (game.Driver.Prefs.GetInt(PrefKeys.QuicMatchWin), game.Driver.Prefs.GetInt(PrefKeys.PenaltyWin)));
+    }
+
+    [Fact]
+    public void APenaltyMatchCountsItsOwnWinsAndFinishesThePenaltyMission()
+    {
+        var outcomes = new HashSet<bool>();
+        for (var seed = 1; outcomes.Count < 2; seed++)
+        {
+            using var driver = new Driver(PenaltyGame.PenaltyMatch(prefs =>
+            {
+                prefs.SetInt(PrefKeys.Dailytask, 0);
+                prefs.SetInt(PrefKeys.PenaltyWin, 1);
+            }), seed);
+            var (bot, director, prefs) = (new FootballBot(driver), driver.Get<GamplayManager>(), driver.Prefs);
+            driver.WaitUntil(() => bot.IsFinished, 300, bot);
+
+            // The second win of a kind brings a level-up.
+            var won = bot.HasWon;
+            Assert.Equal("Penalty Match", driver.Get<UiHander>().labelTexts[HudLabel.MatchKind].Text);
+            Assert.Equal((0, 0, won), (director.HomeScore, director.AwayScore, driver.Shows("LEVEL UP!")));
+            Assert.Equal(
+                (won ? 200 : 0, won ? 2 : 1, 0, 2),
+                (prefs.GetInt(PrefKeys.Coins), prefs.GetInt(PrefKeys.PenaltyWin), prefs.GetInt(PrefKeys.QuicMatchWin), prefs.GetInt(PrefKeys.Dailytask)));
+            outcomes.Add(won);
+        }
     }
 
     [Fact]

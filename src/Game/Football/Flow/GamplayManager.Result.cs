@@ -29,8 +29,14 @@ public sealed partial class GamplayManager
     {
         var prize = Prefs.GetAmount(PrefKeys.StadiumPrize);
         Prefs.SetFlag(PrefKeys.DoublesLockState, true);
-        var away = Offline ? AwaySide with { Logo = dummyPlayer1Sprite } : AwaySide;
-        guiManager.CompletePanelQuickMatch.Show(HomeSide, away, HomeLead, prize);
+        // The names that the scoreboard has shown all match, although the first lesson may have named a guest since.
+        var home = HomeSide with { Name = guiManager.labelTexts[HudLabel.ScoreboardHomeName].Text };
+        var away = AwaySide with
+        {
+            Name = guiManager.labelTexts[HudLabel.ScoreboardAwayName].Text,
+            Logo = Offline ? dummyPlayer1Sprite : AwaySide.Logo,
+        };
+        guiManager.CompletePanelQuickMatch.Show(home, away, HomeLead, prize);
         if (HomeLead > 0)
             RewardWin(prize);
         else if (HomeLead < 0)

@@ -132,9 +132,10 @@ public sealed partial class GamplayManager : Component
         }
     }
 
+    /// <summary>For a quick or tournament match: a "Penalty" flag left over from a match before takes nothing away.</summary>
     private void SetUpPowers()
     {
-        if (Prefs.GetFlag(PrefKeys.SpowerState) && Prefs.GetInt(PrefKeys.Penalty) == 0)
+        if (Prefs.GetFlag(PrefKeys.SpowerState))
             SuperPowercontroller.Spawn();
         else
             PowerButton.Active = false;
