@@ -4,7 +4,8 @@ namespace Homeground.Stage.Physics;
 
 /// <summary>
 /// The 3D volumes and bodies of a run. A scene has under a hundred volumes and half of them move, so scanning their bounds
-/// costs far less than keeping a tree of them up to date.
+/// costs far less than keeping a tree of them up to date. The bounds are copied side by side each step, since reaching
+/// them through the volumes and their nodes, scattered over the heap, cost more than the tests themselves.
 /// </summary>
 public sealed partial class World3D
 {
@@ -14,6 +15,7 @@ public sealed partial class World3D
     private static readonly Layers SeenByRays = Layers.AllBut(IgnoreRaysLayer);
 
     private readonly List<Volume> volumes = [];
+    private readonly List<Bounds> bounds = [];
     private readonly List<Body> bodies = [];
     private readonly List<Volume> nearby = [];
     private readonly ContactLedger ledger = new();
@@ -52,18 +54,27 @@ public sealed partial class World3D
     {
         volumes.Add(volume);
         volume.Follow();
+        bounds.Add(new Bounds(volume));
     }
 
     internal void Remove(Volume volume)
     {
-        volumes.Remove(volume);
+        var index = volumes.IndexOf(volume);
+        if (index >= 0)
+        {
+            volumes.RemoveAt(index);
+            bounds.RemoveAt(index);
+        }
         ledger.Forget(volume);
     }
 
     internal void Step()
     {
-        foreach (var volume in volumes)
-            volume.Follow();
+        for (var i = 0; i < volumes.Count; i++)
+        {
+            volumes[i].Follow();
+            bounds[i] = new Bounds(volumes[i]);
+        }
         foreach (var body in bodies)
             Move(body);
         foreach (var volume in volumes)
@@ -78,10 +89,11 @@ public sealed partial class World3D
     private void Gather(Vector3 centre, Vector3 reach, Layers layers)
     {
         nearby.Clear();
-        foreach (var volume in volumes)
+        for (var i = 0; i < bounds.Count; i++)
         {
-            if (Vector3.LessThanOrEqualAll(Vector3.Abs(volume.Placement.Position - centre), volume.Reach + reach) && layers.Has(volume.Layer))
-                nearby.Add(volume);
+            var box = bounds[i];
+            if (layers.Has(box.Layer) && Vector3.LessThanOrEqualAll(Vector3.Abs(box.Centre - centre), box.Reach + reach))
+                nearby.Add(volumes[i]);
         }
     }
 
@@ -96,6 +108,15 @@ public sealed partial class World3D
             {
                 ledger.Overlap(sensor, other, mutual: false);
             }
+        }
+    }
+
+    /// <summary>Where a volume's upright box is, as of the last step, and its layer.</summary>
+    private readonly record struct Bounds(Vector3 Centre, Vector3 Reach, int Layer)
+    {
+        public Bounds(Volume volume)
+            : this(volume.Placement.Position, volume.Reach, volume.Layer)
+        {
         }
     }
 }
