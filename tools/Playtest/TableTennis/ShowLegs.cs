@@ -40,6 +40,7 @@ public sealed class DanceLeg : ITourLeg
 
         tour.Start(Launch(won: false));
         tour.Shot("lost", 1);
+        tour.Strip("moves-lost", ticksApart: 40, zoom: 1.3f);
 
         static Launch Launch(bool won) => new() { Scene = "dance", Prepare = _ => MatchInfo.Leave(won, won ? "5 - 3" : "2 - 5") };
     }

@@ -38,8 +38,28 @@ public static class DanceClips
             Low with { Arms = new(66, 14, 96, 84) }),
     ];
 
-    private static readonly Clip Sulk = KeyPoses.Alternating("Sulk", 3.2f,
-        BasicClips.Standing with { Back = new(18, 6), Head = new(26, 18), Arms = new(12, 4, 6) });
+    private static readonly Stance Beaten = BasicClips.Standing with
+    {
+        Shift = new(0.03f, 0),
+        Back = new(14, 4),
+        Head = new(30, 6),
+        Arms = new(-22, 40, 92, 78),
+        Legs = Leg.Planted(3, 5, 8),
+    };
+
+    private static readonly Stance Drooping = Loose with { Shift = new(-0.03f, 0), Back = new(6, -4), Arms = new(12, 16, 22) };
+
+    /// <summary>Hands on hips, a shake of the head, a glance at the sky and a scuff of the floor: a loser who stands by.</summary>
+    private static readonly Clip Sulk = KeyPoses.Loop("Sulk", 5.4f,
+        (0, Beaten),
+        (0.9f, Beaten with { Head = new(28, 26, -4) }),
+        (1.3f, Beaten with { Head = new(28, -24, 4) }),
+        (1.7f, Beaten with { Head = new(30, 18, -3) }),
+        (2.1f, Beaten with { Head = new(32, -4) }),
+        (2.9f, Drooping with { Head = new(-16, 8, 4) }),
+        (3.5f, Drooping with { Back = new(18, -6), Head = new(34, -12), RightLeg = new(18, 10, 4, 22) }),
+        (3.9f, Drooping with { Back = new(18, -6), Head = new(34, -10), RightLeg = Leg.Planted(2, 6) }),
+        (4.6f, Beaten with { Head = new(28, 10) }));
 
     /// <summary>A mannequin at ease, with the racket held up.</summary>
     public static IReadOnlyList<AnimatorState> Showing { get; } =

@@ -85,7 +85,9 @@ public static class DanceSceneBuilder
         });
     }
 
-    private static Label Prompt() => Ui.Text("Click or press Enter to continue", 17).Outlined().Sized(420, 26).At(Anchor.Bottom, 0, 18);
+    /// <summary>On a plate of its own, so that it reads over the bright floor as well as over the bracket.</summary>
+    private static Image Prompt() => Ui.Card(Tone.Glass, Shapes.FullyRound).Sized(380, 36).At(Anchor.Bottom, 0, 10).With(
+        Ui.Text("Click or press Enter to continue", 17).Inset(12, 0, 12, 0));
 
     private static Node Cup() => Ui.Group("Cup").With(
         Ui.Picture(Shapes.Rays, Theme.Gold.WithAlpha(0.5f)).Sized(560).At(Anchor.Centre, 0, 30).Spinning(24),
