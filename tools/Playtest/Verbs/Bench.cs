@@ -8,20 +8,16 @@ namespace Homeground.Playtest.Verbs;
 public static class Bench
 {
     private const int MeasuredTicks = 6000;
-    private const int WarmUpPictures = 60;
     private const int MeasuredPictures = 300;
-
-    /// <summary>Long enough for the compiler to have replaced its first, quick code.</summary>
-    private static readonly TimeSpan WarmUp = TimeSpan.FromSeconds(3);
 
     public static Report Ticks(IPlayable game, int seed)
     {
-        var (started, ticks, time, bytes) = (Stopwatch.GetTimestamp(), 0, TimeSpan.Zero, 0L);
+        var (warmUp, ticks, time, bytes) = (new WarmUp(), 0, TimeSpan.Zero, 0L);
         foreach (var driver in OpenPlay(game, seed))
         {
             var (before, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
             driver.Run.Tick();
-            if (Stopwatch.GetElapsedTime(started, before) < WarmUp)
+            if (ticks == 0 && !warmUp.IsOver)
                 continue;
 
             time += Stopwatch.GetElapsedTime(before);
@@ -46,20 +42,23 @@ public static class Bench
         Load(new Launch());
         var load = Load(game.Launch(0));
 
-        var (pictures, drawCalls) = (new List<double>(), 0);
+        var (warmUp, pictures, drawCalls) = (new WarmUp(), new List<double>(), 0);
         foreach (var driver in OpenPlay(game, seed))
         {
             var before = Stopwatch.GetTimestamp();
             driver.Tick();
             Show(driver);
+            if (pictures.Count == 0 && !warmUp.IsOver)
+                continue;
+
             pictures.Add(Stopwatch.GetElapsedTime(before).TotalMilliseconds);
             drawCalls = Math.Max(drawCalls, presenter.DrawCalls);
-            if (pictures.Count == WarmUpPictures + MeasuredPictures)
+            if (pictures.Count == MeasuredPictures)
             {
                 return new Report
                 {
                     ["errors"] = driver.Run.ErrorCount,
-                    ["frame_ms"] = Math.Round(pictures.Skip(WarmUpPictures).Average(), 1),
+                    ["frame_ms"] = Math.Round(pictures.Average(), 1),
                     ["draw_calls"] = drawCalls,
                     ["rss_mb"] = Environment.WorkingSet >> 20,
                     ["load_ms"] = Math.Round(load.TotalMilliseconds),
