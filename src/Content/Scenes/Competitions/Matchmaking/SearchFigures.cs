@@ -1,6 +1,7 @@
 using Homeground.Content.Art.TableTennis;
 using Homeground.Content.Scenes.Shell;
 using Homeground.Content.Scenes.Shell.Menu;
+using Homeground.Game.Competitions.Matchmaking;
 
 namespace Homeground.Content.Scenes.Competitions.Matchmaking;
 
@@ -11,18 +12,29 @@ internal static class SearchFigures
     {
         var isHome = roles[0] == CastRole.Player;
         var stands = roles.Select((role, place) => (Node: Stand(isHome, SearchSide.Across(place, roles.Length)), Models(role))).ToList();
-        return new SearchSide(isHome, Showcase.Of(1.7f, 1.22f, stands.Select(stand => stand.Node)), stands);
+        var rises = stands.Select(stand => stand.Node.Get<Rise>()).ToList();
+
+        // Once everyone is found and in view the players hold their pose, which costs nothing to draw.
+        var picture = Showcase.Of(1.7f, 1.22f, stands.Select(stand => stand.Node))
+            .MovingWhile(() => Run.Current.Find<_Matching>() is not { HasFoundEveryone: true } || !rises.All(rise => rise.IsUp));
+        return new SearchSide(isHome, picture, stands);
     }
 
-    private static Node Stand(bool isHome, float across)
+    private static Node Stand(bool isHome, float across) =>
+        new Node("Stand").At(across * 0.88f, 0, 0).Turned(yaw: isHome ? 162 : 198).Having(new Rise());
+
+    /// <summary>Lifts a stand into view once a player has been put on it.</summary>
+    private sealed class Rise : Component
     {
-        var stand = new Node("Stand").At(across * 0.88f, 0, 0).Turned(yaw: isHome ? 162 : 198);
-        var arrival = 0f;
-        return stand.Having(new EveryFrame(() =>
+        private float arrival;
+
+        public bool IsUp => arrival == 1;
+
+        protected override void OnLateFrame()
         {
-            arrival = Maths.Approach(arrival, stand.Children.Count, 0.05f);
-            stand.LocalPosition = stand.LocalPosition with { Y = 1.8f * (Ease.OutCubic(arrival) - 1) };
-        }));
+            arrival = Maths.Approach(arrival, Node.Children.Count, 0.05f);
+            Node.LocalPosition = Node.LocalPosition with { Y = 1.8f * (Ease.OutCubic(arrival) - 1) };
+        }
     }
 
     private static IReadOnlyList<Template> Models(CastRole role) =>
