@@ -13,7 +13,8 @@ public static class MissionScreen
     [
         new("KICK-OFF", "Finish a football quick match or career level, win or lose.", 500, 10, MissionPictures.KickOff),
         new("ON THE SPOT", "Finish a penalty shoot-out level of the football career, win or lose.", 1000, 20, MissionPictures.Penalty),
-        new("MATCH WINNER", "With the first two missions done, win a football quick match or career level.", 2000, 40, MissionPictures.Victory),
+        new("MATCH WINNER", "With the first two missions done, win a football quick match or career level.", 2000, 40,
+            MissionPictures.Victory),
     ];
 
     public static Template<DailyMissionManager> Template { get; } = new("Missions", Build);
