@@ -95,6 +95,18 @@ public sealed class WidgetTests : EmptyStage
     }
 
     [Fact]
+    public void AFieldRefusesWhatTheScreenCannotDrawAndSaysSoForAMoment()
+    {
+        var field = Show(Ui.Field("Name", "", takesFocus: true));
+        Driver.Type("A\uE000B\u0378");
+        Driver.Tick();
+        Assert.Equal("AB", field.Text);
+        Assert.True(field.Refusal!.Active);
+        Driver.Wait(2);
+        Assert.False(field.Refusal.Active);
+    }
+
+    [Fact]
     public void TheJoystickRampsWithKeysFollowsThePointerAndRestsWhenDisabled()
     {
         Show(Ui.Joystick("General"));

@@ -2,11 +2,18 @@ using System.Globalization;
 
 namespace Homeground.Stage.Widgets;
 
-/// <summary>One line of text that the player types. The caret moves over whole characters, however many code units they have.</summary>
+/// <summary>
+/// One line of text that the player types. The caret moves over whole characters, however many code units they have, and a
+/// character that the screen cannot draw is refused.
+/// </summary>
 public sealed class TextField : Control
 {
+    /// <summary>How long the word that tells of a refused character stays.</summary>
+    private const double RefusalSeconds = 1.5;
+
     private string text = "";
     private int caret;
+    private double refusedUntil = double.MinValue;
 
     public event Action<string>? Changed;
 
@@ -14,6 +21,9 @@ public sealed class TextField : Control
 
     /// <summary>A hint that shows while the field is empty.</summary>
     public Node? Placeholder { get; init; }
+
+    /// <summary>A word that shows for a moment when a character cannot be drawn, and so is not typed.</summary>
+    public Node? Refusal { get; init; }
 
     /// <summary>The most characters that can be typed.</summary>
     public int Limit { get; init; } = 16;
@@ -35,7 +45,9 @@ public sealed class TextField : Control
         foreach (var rune in typed.EnumerateRunes().Where(rune => !System.Text.Rune.IsControl(rune)))
         {
             var longer = text.Insert(caret, rune.ToString());
-            if (new StringInfo(longer).LengthInTextElements <= Limit && longer.Length <= Limit * 8)
+            if (!Run.Device.CanDraw(GraphemeAt(longer, caret)))
+                refusedUntil = Clock.RealTime + RefusalSeconds;
+            else if (new StringInfo(longer).LengthInTextElements <= Limit && longer.Length <= Limit * 8)
                 Replace(caret, caret, rune.ToString());
         }
     }
@@ -63,7 +75,19 @@ public sealed class TextField : Control
 
     protected internal override void OnPress(Vector2 point) => Focus();
 
-    protected internal override void OnLateFrame() => Label.Caret = HasFocus && Clock.RealTime % 1 < 0.6 ? caret : null;
+    protected internal override void OnLateFrame()
+    {
+        Label.Caret = HasFocus && Clock.RealTime % 1 < 0.6 ? caret : null;
+        Refusal?.Active = Clock.RealTime < refusedUntil;
+    }
+
+    /// <summary>The whole grapheme that holds the character at the index, as a mark typed after a letter joins it.</summary>
+    private static string GraphemeAt(string text, int index)
+    {
+        var starts = StringInfo.ParseCombiningCharacters(text);
+        var start = starts.Last(start => start <= index);
+        return text[start..starts.FirstOrDefault(next => next > start, text.Length)];
+    }
 
     private void Replace(int from, int to, string with)
     {
