@@ -92,13 +92,18 @@ public sealed class TextPathTests
     }
 
     [Fact]
-    public void ACaretStandsBeforeItsCharacterInEitherDirection()
+    public void ACaretAndASelectionStandWhereTheirCharactersAreSeenInEitherDirection()
     {
         var line = Shape("ab שלום");
         Assert.Equal(0, line.CaretAt(0));
         Assert.True(line.CaretAt(1) > line.CaretAt(0));
         Assert.True(line.CaretAt(3) > line.CaretAt(4), "Hebrew is typed from right to left");
         Assert.Equal(line.Width, line.CaretAt(3), 0.01f);
+
+        var (b, hebrew) = (line.Spans(1, 2).Single(), line.Spans(3, 7).Single());
+        Assert.Equal((b.Left, hebrew.Right), line.Spans(1, 7).Single());
+        Assert.Equal(2, line.Spans(1, 4).Count());
+        Assert.Equal(line.Width, hebrew.Right, 0.01f);
     }
 
     private static ShapedLine Shape(string text) => ShapedLine.Shape(text, Bidi.ParagraphLevel(text), Fonts.Typeface(TextStyle.Body));

@@ -71,6 +71,14 @@ internal sealed class TextBlock : IDisposable
         return SKRect.Create(origin.X + line.CaretAt(index) * FontSize, origin.Y - FontSize * 0.9f, 2, FontSize * 1.1f);
     }
 
+    /// <summary>The boxes that show a selection of the first line, from one index of its text to another.</summary>
+    public IEnumerable<SKRect> SelectionOf(int from, int to)
+    {
+        var (line, _, origin) = lines[0];
+        return line.Spans(from, to).Select(span =>
+            new SKRect(origin.X + span.Left * FontSize, origin.Y - FontSize * 0.9f, origin.X + span.Right * FontSize, origin.Y + FontSize * 0.2f));
+    }
+
     public void Dispose() => lines.ForEach(line => line.Blob?.Dispose());
 
     private static float Height(int lineCount, float size) => size * (Fonts.CapHeight + LineSpacing * (lineCount - 1));

@@ -11,6 +11,9 @@ internal sealed class UiPainter : IDisposable
 
     /// <summary>The least font size that can be read, in the window's pixels.</summary>
     private const float ReadablePixels = 11;
+
+    /// <summary>How strongly a selection is shaded, in the text's own colour.</summary>
+    private const float SelectionAlpha = 0.3f;
     private const uint Rgba8 = 0x8058;
     private const uint Texture2D = 0x0DE1;
 
@@ -212,6 +215,13 @@ internal sealed class UiPainter : IDisposable
             Measure(label, block, scale);
         paint.Reset();
         paint.IsAntialias = true;
+        if (label.Selection is (var from, var to))
+        {
+            paint.Color = Shown(label.Color.WithAlpha(label.Color.A * SelectionAlpha), item);
+            foreach (var box in block.SelectionOf(from, to))
+                canvas.DrawRect(box, paint);
+        }
+
         if (label.Outline.A > 0)
         {
             (paint.Color, paint.IsStroke, paint.StrokeJoin, paint.StrokeWidth) = (Shown(label.Outline, item), true, SKStrokeJoin.Round,

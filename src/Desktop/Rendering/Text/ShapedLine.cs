@@ -55,6 +55,33 @@ internal sealed class ShapedLine
         return index == 0 || Runs.Count == 0 ? 0 : Width;
     }
 
+    /// <summary>
+    /// Where the characters from one index to another are seen, from left to right, for a font size of one: a stretch that
+    /// crosses from one direction to the other is seen in pieces.
+    /// </summary>
+    public IEnumerable<(float Left, float Right)> Spans(int from, int to)
+    {
+        (float Left, float Right)? open = null;
+        foreach (var run in Runs)
+        {
+            for (var i = 0; i < run.Glyphs.Length; i++)
+            {
+                var (left, right) = (run.Left + run.Positions[i].X, run.Left + (i + 1 < run.Glyphs.Length ? run.Positions[i + 1].X : run.Width));
+                var isIn = from <= run.Clusters[i] && run.Clusters[i] < to;
+                if (isIn && open is { } growing && MathF.Abs(growing.Right - left) < 1e-3f)
+                    open = (growing.Left, right);
+                else if (isIn)
+                {
+                    if (open is { } done)
+                        yield return done;
+                    open = (left, right);
+                }
+            }
+        }
+        if (open is { } last)
+            yield return last;
+    }
+
     /// <summary>Cuts the text into stretches of one level and one typeface, grapheme by grapheme.</summary>
     private static List<Piece> Itemise(string text, byte[] levels, SKTypeface preferred)
     {
