@@ -36,6 +36,14 @@ public sealed class TextPathTests
         Assert.Equal(seen.Order(), seen);
     }
 
+    [Fact]
+    public void ANameFromAnOlderSaveKeepsWhatCanBeDrawnAndLeavesOutTheRest()
+    {
+        var line = Shape("Zo\uE000ë\u0378!");
+        Assert.Equal([0, 1, 3, 5], line.Runs.SelectMany(run => run.Clusters).Order());
+        Assert.DoesNotContain(line.Runs, run => run.Glyphs.Contains((ushort)0));
+    }
+
     [Theory]
     [InlineData("مرحبا", 2)]
     [InlineData("مرحبا", 3)]
