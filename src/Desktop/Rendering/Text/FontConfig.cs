@@ -11,13 +11,14 @@ internal static partial class FontConfig
 
     private static readonly Lazy<nint> Config = new(Load);
 
-    /// <summary>The file and face index of the system's preferred font that has the character, if any.</summary>
-    public static (string File, int Index)? FontFor(int codePoint, bool isEmoji)
+    /// <summary>The file and face index of the system's preferred font that has all the characters, if any.</summary>
+    /// <param name="weight">The weight on the OpenType scale, from 100 for thin to 900 for black, that it comes nearest.</param>
+    public static (string File, int Index)? FontFor(IReadOnlyList<int> codePoints, bool isEmoji, int weight)
     {
         if (Config.Value == 0)
             return null;
         lock (Config)
-            return Search(codePoint, isEmoji);
+            return Search(codePoints, isEmoji, weight);
     }
 
     private static nint Load()
@@ -33,14 +34,15 @@ internal static partial class FontConfig
         }
     }
 
-    private static (string File, int Index)? Search(int codePoint, bool isEmoji)
+    private static (string File, int Index)? Search(IReadOnlyList<int> codePoints, bool isEmoji, int weight)
     {
         var pattern = FcPatternCreate();
         var wanted = FcCharSetCreate();
         try
         {
-            if (FcCharSetAddChar(wanted, (uint)codePoint) == 0 || FcPatternAddCharSet(pattern, "charset", wanted) == 0
+            if (codePoints.Any(codePoint => FcCharSetAddChar(wanted, (uint)codePoint) == 0) || FcPatternAddCharSet(pattern, "charset", wanted) == 0
                 || FcPatternAddString(pattern, "family", isEmoji ? "emoji" : "sans-serif") == 0
+                || FcPatternAddInteger(pattern, "weight", FcWeightFromOpenType(weight)) == 0
                 || FcConfigSubstitute(Config.Value, pattern, MatchPattern) == 0)
                 return null;
             FcDefaultSubstitute(pattern);
@@ -49,7 +51,7 @@ internal static partial class FontConfig
                 return null;
             try
             {
-                return First(fonts, codePoint);
+                return First(fonts, codePoints);
             }
             finally
             {
@@ -63,14 +65,15 @@ internal static partial class FontConfig
         }
     }
 
-    /// <summary>The best sorted font whose character set holds the character: the sort alone may put a near style first.</summary>
-    private static (string File, int Index)? First(nint fonts, int codePoint)
+    /// <summary>The best sorted font whose character set holds the characters: the sort alone may put a near style first.</summary>
+    private static (string File, int Index)? First(nint fonts, IReadOnlyList<int> codePoints)
     {
         var set = Marshal.PtrToStructure<FontSet>(fonts);
         for (var i = 0; i < set.Count; i++)
         {
             var font = Marshal.ReadIntPtr(set.Fonts, i * IntPtr.Size);
-            if (FcPatternGetCharSet(font, "charset", 0, out var has) == Matched && FcCharSetHasChar(has, (uint)codePoint) != 0
+            if (FcPatternGetCharSet(font, "charset", 0, out var has) == Matched
+                && codePoints.All(codePoint => FcCharSetHasChar(has, (uint)codePoint) != 0)
                 && FcPatternGetString(font, "file", 0, out var file) == Matched && Marshal.PtrToStringUTF8(file) is { } path)
                 return (path, FcPatternGetInteger(font, "index", 0, out var index) == Matched ? index : 0);
         }
@@ -111,6 +114,12 @@ internal static partial class FontConfig
 
     [LibraryImport(Library, StringMarshalling = StringMarshalling.Utf8)]
     private static partial int FcPatternAddString(nint pattern, string property, string value);
+
+    [LibraryImport(Library, StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int FcPatternAddInteger(nint pattern, string property, int value);
+
+    [LibraryImport(Library)]
+    private static partial int FcWeightFromOpenType(int weight);
 
     [LibraryImport(Library, StringMarshalling = StringMarshalling.Utf8)]
     private static partial int FcPatternGetCharSet(nint pattern, string property, int n, out nint set);

@@ -9,25 +9,33 @@ namespace Homeground.Desktop.Rendering.Text;
 /// <summary>Chooses the typeface for each character: the game's own where it has one, else the system's font for that script.</summary>
 internal static class Typefaces
 {
-    private static readonly ConcurrentDictionary<(int CodePoint, bool IsEmoji), SKTypeface?> Fallbacks = new();
+    private static readonly ConcurrentDictionary<(string Grapheme, int Weight), SKTypeface?> Fallbacks = new();
     private static readonly ConcurrentDictionary<(string File, int Index), SKTypeface?> Loaded = new();
     private static readonly ConcurrentDictionary<SKTypeface, SKFont> Probes = new();
     /// <summary>Whether some font at hand draws every visible character of one grapheme.</summary>
     public static bool CanDraw(string grapheme) => For(grapheme, Fonts.Typeface(TextStyle.Body)) is not null;
 
-    /// <summary>The preferred typeface when it draws the whole grapheme, else the system's font that does, or none.</summary>
+    /// <summary>
+    /// The preferred typeface when it draws the whole grapheme, else the system's font that does, as near its weight as
+    /// there is, or none.
+    /// </summary>
     public static SKTypeface? For(string grapheme, SKTypeface preferred)
     {
         var isEmoji = IsEmoji(grapheme);
         if (!isEmoji && Covers(preferred, grapheme))
             return preferred;
-        var first = grapheme.EnumerateRunes().FirstOrDefault(rune => !IsInvisible(rune));
-        if (first.Value == 0)
-            return preferred;
-        var fallback = Fallbacks.GetOrAdd((first.Value, isEmoji), key => FontConfig.FontFor(key.CodePoint, key.IsEmoji) is { } file
-            ? Loaded.GetOrAdd(file, found => SKTypeface.FromFile(found.File, found.Index)) : null);
-        return fallback is not null && Covers(fallback, grapheme) ? fallback
-            : isEmoji && Covers(preferred, grapheme) ? preferred : null;
+        var fallback = Fallbacks.GetOrAdd((grapheme, preferred.FontWeight), static key => Fallback(key.Grapheme, key.Weight));
+        return fallback ?? (isEmoji && Covers(preferred, grapheme) ? preferred : null);
+    }
+
+    private static SKTypeface? Fallback(string grapheme, int weight)
+    {
+        var visible = grapheme.EnumerateRunes().Where(rune => !IsInvisible(rune)).Select(rune => rune.Value).ToList();
+        if (visible.Count == 0)
+            return null;
+        var file = FontConfig.FontFor(visible, IsEmoji(grapheme), weight);
+        var typeface = file is { } found ? Loaded.GetOrAdd(found, static at => SKTypeface.FromFile(at.File, at.Index)) : null;
+        return typeface is not null && Covers(typeface, grapheme) ? typeface : null;
     }
 
     private static bool Covers(SKTypeface typeface, string grapheme) =>
