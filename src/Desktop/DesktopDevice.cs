@@ -1,3 +1,4 @@
+using Homeground.Desktop.Rendering.Text;
 using static SDL.SDL3;
 
 namespace Homeground.Desktop;
@@ -20,4 +21,6 @@ public sealed class DesktopDevice : IDevice
     }
 
     public void Quit() => wantsToQuit = true;
+
+    public bool CanDraw(string grapheme) => Typefaces.CanDraw(grapheme);
 }

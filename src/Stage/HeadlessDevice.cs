@@ -1,3 +1,6 @@
+using System.Globalization;
+using System.Text;
+
 namespace Homeground.Stage;
 
 /// <summary>A device without a screen, which only records what it is asked to do.</summary>
@@ -13,9 +16,15 @@ public sealed class HeadlessDevice : IDevice
 
     public IReadOnlyList<Uri> Opened => opened;
 
+    /// <summary>Which graphemes its screen would draw; by default every one of assigned characters outside private use.</summary>
+    public Func<string, bool> Draws { get; init; } = static grapheme => grapheme.EnumerateRunes()
+        .All(rune => Rune.GetUnicodeCategory(rune) is not (UnicodeCategory.OtherNotAssigned or UnicodeCategory.PrivateUse));
+
     public void KeepAwake() => IsKeptAwake = true;
 
     public void Open(Uri address) => opened.Add(address);
 
     public void Quit() => HasQuit = true;
+
+    public bool CanDraw(string grapheme) => Draws(grapheme);
 }

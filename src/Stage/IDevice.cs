@@ -12,4 +12,7 @@ public interface IDevice
     void Open(Uri address);
 
     void Quit();
+
+    /// <summary>Whether the screen has a font that draws every character of one grapheme.</summary>
+    bool CanDraw(string grapheme);
 }

@@ -94,6 +94,41 @@ public sealed class WidgetTests : EmptyStage
         Assert.Single(Trace);
     }
 
+    /// <param name="keys">Keys by name, with Shift held for those after a plus, and letters in quotes typed.</param>
+    [Theory]
+    [InlineData("Left Left +Left +Left Backspace", "Z👍🏽x")]
+    [InlineData("Left Left +Left +Left 'B'", "ZB👍🏽x")]
+    [InlineData("Home +Right 'W'", "Woë👍🏽x")]
+    [InlineData("Home +End Delete", "")]
+    [InlineData("+Left +Left Left Delete", "Zoëx")]
+    [InlineData("+Home Right Backspace", "Zoë👍🏽")]
+    public void AFieldSelectsWholeCharactersWithShiftAndReplacesOrDeletesTheSelection(string keys, string text)
+    {
+        var field = Show(Ui.Field("Name", "", takesFocus: true));
+        Driver.Type("Zoë👍🏽x");
+        foreach (var key in keys.Split(' '))
+        {
+            Driver.Hold(Key.Shift, key.StartsWith('+'));
+            if (key.StartsWith('\''))
+                Driver.Type(key.Trim('\''));
+            else
+                Driver.Press(Enum.Parse<Key>(key.TrimStart('+')));
+        }
+        Assert.Equal(text, field.Text);
+    }
+
+    [Fact]
+    public void AFieldRefusesWhatTheScreenCannotDrawAndSaysSoForAMoment()
+    {
+        var field = Show(Ui.Field("Name", "", takesFocus: true));
+        Driver.Type("A\uE000B\u0378");
+        Driver.Tick();
+        Assert.Equal("AB", field.Text);
+        Assert.True(field.Refusal!.Active);
+        Driver.Wait(2);
+        Assert.False(field.Refusal.Active);
+    }
+
     [Fact]
     public void TheJoystickRampsWithKeysFollowsThePointerAndRestsWhenDisabled()
     {

@@ -8,6 +8,12 @@ namespace Homeground.Desktop.Rendering;
 internal sealed class UiPainter : IDisposable
 {
     private const int FramesKept = 240;
+
+    /// <summary>The least font size that can be read, in the window's pixels.</summary>
+    private const float ReadablePixels = 11;
+
+    /// <summary>How strongly a selection is shaded, in the text's own colour.</summary>
+    private const float SelectionAlpha = 0.3f;
     private const uint Rgba8 = 0x8058;
     private const uint Texture2D = 0x0DE1;
 
@@ -22,6 +28,7 @@ internal sealed class UiPainter : IDisposable
     SKColorFilter> filters = new(key => Filter(key.Tint, key.IsGreyed), FramesKept);
     private readonly AgingCache<TextBlock.Request, TextBlock> texts = new(request => new TextBlock(request), FramesKept);
     private readonly Dictionary<Sprite, RenderTarget> pictures = [];
+    private readonly List<string> cutTexts = [];
     private (SKSurface Surface, int Width, int Height)? screen;
 
     public UiPainter()
@@ -41,6 +48,12 @@ internal sealed class UiPainter : IDisposable
 
     public int GpuObjects => images.Count;
 
+    /// <summary>The smallest font size in the window's pixels of any text in the last painted frame, if it had text.</summary>
+    public float? SmallestTextPixels { get; private set; }
+
+    /// <summary>The texts of the last painted frame that were shortened to an ellipsis for want of room.</summary>
+    public IReadOnlyList<string> CutTexts => cutTexts;
+
     /// <summary>Supplies a camera's picture for the next painting.</summary>
     public void Offer(CameraPicture picture, RenderTarget target) => pictures[picture] = target;
 
@@ -48,6 +61,8 @@ internal sealed class UiPainter : IDisposable
     {
         context.ResetContext();
         var canvas = Screen(width, height).Canvas;
+        SmallestTextPixels = null;
+        cutTexts.Clear();
         foreach (var item in list.Items)
         {
             canvas.Save();
@@ -62,7 +77,7 @@ internal sealed class UiPainter : IDisposable
                 ? MathF.Round(m.M31) : m.M31, m.M12, m.M22, isAtRest ? MathF.Round(m.M32) : m.M32, 0, 0, 1));
 
             if (item.Widget is Label label)
-                PaintLabel(canvas, label, rect.Size, item);
+                PaintLabel(canvas, label, rect.Size, item, pixelsPerUnit, MathF.Sqrt(MathF.Abs(m.GetDeterminant())));
             else if (item.Widget is Image { Fill: > 0 } image && rect.Size is { X: > 0, Y: > 0 })
                 PaintImage(canvas, image, rect.Size, item, pixelsPerUnit * Enlargement(m, pixelsPerUnit), isAtRest);
             canvas.Restore();
@@ -133,6 +148,13 @@ internal sealed class UiPainter : IDisposable
         canvas.ClipPath(path, antialias: true);
     }
 
+    private void Measure(Label label, TextBlock block, float scale)
+    {
+        SmallestTextPixels = MathF.Min(SmallestTextPixels ?? float.MaxValue, block.FontSize * scale);
+        if (block.IsCut)
+            cutTexts.Add(label.Text);
+    }
+
     private SKSurface Screen(int width, int height)
     {
         if (screen is { } current && (current.Width, current.Height) == (width, height))
@@ -183,11 +205,23 @@ internal sealed class UiPainter : IDisposable
         int Pixels(float units) => Math.Clamp((int)MathF.Round(units * pixelsPerUnit), 1, WindowSize.Most - 64);
     }
 
-    private void PaintLabel(SKCanvas canvas, Label label, Vector2 size, in UiItem item)
+    /// <param name="scale">How many pixels a unit of the label's own box covers as it is drawn, with all that moves it.</param>
+    private void PaintLabel(SKCanvas canvas, Label label, Vector2 size, in UiItem item, float pixelsPerUnit, float scale)
     {
-        var block = texts[new TextBlock.Request(label.Text, label.Style, label.FontSize, size, label.Alignment, label.Wraps)];
+        // The least size is set by the window alone, so that a label that grows or shrinks in a tween is not set anew each frame.
+        var block = texts[new TextBlock.Request(label.Text, label.Style, label.FontSize, size, label.Alignment, label.Wraps,
+            ReadablePixels / pixelsPerUnit)];
+        if (label.Text.Length > 0)
+            Measure(label, block, scale);
         paint.Reset();
         paint.IsAntialias = true;
+        if (label.Selection is (var from, var to))
+        {
+            paint.Color = Shown(label.Color.WithAlpha(label.Color.A * SelectionAlpha), item);
+            foreach (var box in block.SelectionOf(from, to))
+                canvas.DrawRect(box, paint);
+        }
+
         if (label.Outline.A > 0)
         {
             (paint.Color, paint.IsStroke, paint.StrokeJoin, paint.StrokeWidth) = (Shown(label.Outline, item), true, SKStrokeJoin.Round,

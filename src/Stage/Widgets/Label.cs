@@ -21,6 +21,9 @@ public sealed class Label : Widget
 
     /// <summary>The index in the text before which a caret is drawn.</summary>
     public int? Caret { get; set; }
+
+    /// <summary>The stretch of the text, by indices, that is shown as selected.</summary>
+    public (int From, int To)? Selection { get; set; }
 }
 
 /// <summary>What a text is for, which decides its typeface.</summary>

@@ -29,8 +29,17 @@ public static partial class Ui
         var field = Well().Named(name).Sized(340, 56).With(
             Picture(Shapes.Outline(12, 2)).As(out var edge),
             Text(hint, 20, Theme.Mist.WithAlpha(0.6f)).Aligned(Anchor.Left).Inset(18, 4, 18, 4).As(out var placeholder),
-            Text("", 22).Aligned(Anchor.Left).Inset(16, 4, 16, 4).As(out var label))
-            .Node.Add(new TextField { Label = label, Placeholder = placeholder.Node, Limit = limit, TakesFocusWhenShown = takesFocus });
+            Text("", 22).Aligned(Anchor.Left).Inset(16, 4, 16, 4).As(out var label),
+            Text("Unsupported", 16, Theme.Orange).Aligned(Anchor.Right).Inset(18, 4, 18, 4).As(out var refusal))
+            .Node.Add(new TextField
+            {
+                Label = label,
+                Placeholder = placeholder.Node,
+                Refusal = refusal.Node,
+                Limit = limit,
+                TakesFocusWhenShown = takesFocus,
+            });
+        refusal.Node.Active = false;
         return field.Having(new EveryFrame(() => edge.Tint = field.HasFocus ? Theme.Lime : Theme.Hairline));
     }
 

@@ -11,7 +11,12 @@ public static class Fonts
     private static readonly Lazy<SKTypeface> Body = new(() => Load("Body.ttf"));
     private static readonly Lazy<SKTypeface> Heading = new(() => Load("Heading.ttf"));
 
-    public static SKFont Create(TextStyle style, float size) => new((style == TextStyle.Heading ? Heading : Body).Value, size)
+    public static SKTypeface Typeface(TextStyle style) => (style == TextStyle.Heading ? Heading : Body).Value;
+
+    public static SKFont Create(TextStyle style, float size) => Create(Typeface(style), size);
+
+    /// <summary>A font of any typeface, set as the game sets its own text.</summary>
+    public static SKFont Create(SKTypeface typeface, float size) => new(typeface, size)
     {
         Subpixel = true,
         LinearMetrics = true,
