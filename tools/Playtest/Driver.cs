@@ -11,7 +11,7 @@ public sealed partial class Driver : IDisposable
     /// <param name="seed">The seed of its random numbers.</param>
     /// <param name="earlier">A driver whose saves and calendar this one takes over, as a restart of the game does.</param>
     /// <param name="files">The saves to begin with, if there is no earlier driver.</param>
-    public Driver(Launch launch, int seed = 1, Driver? earlier = null, MemoryFiles? files = null)
+    public Driver(Launch launch, int seed = 1, Driver? earlier = null, IFileStore? files = null)
     {
         earlier?.Dispose();
         Files = earlier?.Files ?? files ?? new MemoryFiles();
@@ -27,7 +27,7 @@ public sealed partial class Driver : IDisposable
 
     public Prefs Prefs => Run.Prefs;
 
-    public MemoryFiles Files { get; }
+    public IFileStore Files { get; }
 
     /// <summary>The date and time. It moves with the ticks, and can be moved further.</summary>
     public FakeTimeProvider Calendar { get; }

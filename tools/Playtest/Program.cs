@@ -41,9 +41,19 @@ marathon.SetAction(args => Print(Marathon.Run(args.GetValue(matches), args.GetVa
 
 var kills = new Option<int>("--kills") { DefaultValueFactory = _ => 100 };
 var saves = new Command("saves", "Kills the real program while it saves, and starts it on damaged saves.") { kills, seed };
-saves.SetAction(args => Print(Saves.Run(args.GetValue(kills), args.GetValue(seed))));
+saves.SetAction(args =>
+{
+    var report = Saves.Run(args.GetValue(kills), args.GetValue(seed));
+    return Print(report) | (Saves.KeptWhole(report) ? 0 : 1);
+});
 
-return new RootCommand("Homeground's playtests. Each ends with one line of JSON.") { soak, monkey, tour, bench, marathon, saves }
+var kind = new Argument<string>("kind").AcceptOnlyFromAmong([.. SavingScenes.All.Select(scene => scene.Kind)]);
+var inPlace = new Option<bool>("--in-place") { Description = "Writes each file over the old one." };
+var playSaving = new Command("play-saving", "Plays up to a save on a data folder, for saves to kill.") { kind, folder, inPlace };
+playSaving.Hidden = true;
+playSaving.SetAction(args => SavingGame.Run(args.GetRequiredValue(kind), args.GetRequiredValue(folder), args.GetValue(inPlace)));
+
+return new RootCommand("Homeground's playtests. Each ends with one line of JSON.") { soak, monkey, tour, bench, marathon, saves, playSaving }
     .Parse(args).Invoke();
 
 static int Print(Report report)
