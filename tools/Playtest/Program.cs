@@ -21,9 +21,10 @@ var scene = new Option<string>("--scene") { DefaultValueFactory = _ => Entrances
 var sport = new Option<Sport>("--sport");
 var profile = new Option<Profile>("--profile") { Description = "The saves to begin with." };
 var seeds = new Option<int>("--seeds") { Description = "How many seeds to run, from --seed on.", DefaultValueFactory = _ => 1 };
-var monkey = new Command("monkey", "Clicks, drags and types at random, headless.") { minutes, seed, seeds, scene, sport, profile };
+var disk = new Option<bool>("--disk") { Description = "Saves in a real data folder, which each restart reads back." };
+var monkey = new Command("monkey", "Clicks, drags and types at random, headless.") { minutes, seed, seeds, scene, sport, profile, disk };
 monkey.SetAction(args => Print(Monkey.Run(new Launch { Scene = args.GetRequiredValue(scene), Sport = args.GetValue(sport) },
-    args.GetValue(profile), args.GetValue(minutes), args.GetValue(seed), args.GetValue(seeds))));
+    args.GetValue(profile), args.GetValue(minutes), args.GetValue(seed), args.GetValue(seeds), args.GetValue(disk))));
 
 var folder = new Argument<string>("dir");
 var only = new Option<string?>("--only") { Description = "Walks only the legs whose names contain this." };

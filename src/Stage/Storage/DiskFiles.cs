@@ -20,12 +20,15 @@ public sealed class DiskFiles : IFileStore, IDisposable
     private readonly Action<string, string> replace;
     private readonly Timer retry;
 
-    // Guards the four collections below, which the game's thread and the writer share.
+    // Guards the five collections below, which the game's thread and the writer share.
     private readonly Lock gate = new();
     private readonly Dictionary<string, string> newest = [];
     private readonly HashSet<string> staged = [];
     private readonly HashSet<string> unwritten = [];
     private readonly HashSet<string> untouchable = [];
+
+    // The files whose newest version could not be written, which a later write of theirs takes off.
+    private readonly HashSet<string> failing = [];
 
     // Lets one writer at a time touch the folder: the background one, or the game's thread when it must know.
     private readonly Lock writer = new();
@@ -172,18 +175,25 @@ public sealed class DiskFiles : IFileStore, IDisposable
             {
                 batch = unwritten.Where(name => !untouchable.Contains(name)).ToDictionary(name => name, name => newest[name]);
                 unwritten.ExceptWith(batch.Keys);
+                failing.UnionWith(unwritten);
             }
 
             try
             {
                 Write(batch);
                 lock (gate)
-                    Recover(stillBehind: unwritten.Count > 0);
+                {
+                    failing.ExceptWith(batch.Keys);
+                    Recover(stillBehind: failing.Count > 0);
+                }
             }
             catch (Exception error) when (IsDiskFault(error))
             {
                 lock (gate)
+                {
                     unwritten.UnionWith(batch.Keys);
+                    failing.UnionWith(batch.Keys);
+                }
                 Fail(error, folder);
             }
         }

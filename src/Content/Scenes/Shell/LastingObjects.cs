@@ -9,7 +9,6 @@ public static class LastingObjects
     private const float BadgeHeight = 52;
     private const float BadgeWarningWidth = 430;
     private const float BadgeReminderWidth = 180;
-    private const float BadgeMargin = 10;
 
     public static Node Build(Run run) => new Node("Lasting").Having(new dontDestory()).With(
         SoundPlayer(),
@@ -38,23 +37,20 @@ public static class LastingObjects
         return Ui.Layer("Scene fade", UiOrder.SceneFade).With(veil);
     }
 
-    /// <summary>
-    /// Sits in the bottom left corner, which no screen gives a control and where the banners do not reach, above the pages
-    /// and below the pop-ups of the network and the ads.
-    /// </summary>
+    /// <summary>Lies above the pages and below the banners and the pop-ups of the network and the ads.</summary>
     private static Canvas SaveBadge()
     {
-        var warning = Ui.Card(Tone.Quiet, 14).Sized(BadgeWarningWidth, BadgeHeight).At(Anchor.BottomLeft, BadgeMargin, BadgeMargin).With(
+        var warning = Ui.Card(Tone.Quiet, 14).Sized(BadgeWarningWidth, BadgeHeight).With(
             Ui.Glyph(Icon.ContentSaveAlert, 30, Theme.Gold).At(Anchor.Left, 12),
             Ui.Heading("PROGRESS NOT SAVED", 18).Aligned(Anchor.Left).Inset(52, 5, 12, 27),
             Ui.Text("It will be lost unless space is freed on the disk.", 14, Theme.Mist).Aligned(Anchor.Left).Inset(52, 27, 12, 5))
             .Inactive();
-        var reminder = Ui.Card(Tone.Quiet, 14).Sized(BadgeReminderWidth, BadgeHeight).At(Anchor.BottomLeft, BadgeMargin, BadgeMargin).With(
+        var reminder = Ui.Card(Tone.Quiet, 14).Sized(BadgeReminderWidth, BadgeHeight).With(
             Ui.Glyph(Icon.ContentSaveAlert, 30, Theme.Gold).At(Anchor.Left, 12),
             Ui.Heading("NOT SAVED", 18).Aligned(Anchor.Left).Inset(52, 5, 12, 5))
             .Inactive();
         var layer = Ui.Layer("Save badge", UiOrder.SaveBadge).With(warning, reminder);
-        layer.Node.Add(new SaveWarning { Warning = warning.Node, Reminder = reminder.Node });
+        layer.Node.Add(new SaveWarning { Warning = warning.Node, Reminder = reminder.Node, Layer = layer, BannerOrder = UiOrder.Banner });
         return layer;
     }
 
