@@ -87,6 +87,29 @@ public sealed class StorageTests : IDisposable
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AQuitWithProgressThatCannotBeSavedAsksFirst(bool spaceIsFreed)
+    {
+        var blocker = Directory.CreateDirectory(folder["prefs.json.tmp"]);
+        using var files = new DiskFiles(folder.Root, NullLogger.Instance);
+        using var driver = new Driver(new Launch { Scene = "art-kit" }, files: files);
+        var prompt = driver.Run.Get<Homeground.Game.Shell.StartUp.QuitPrompt>();
+        driver.Prefs.SetInt("Coins", 7);
+
+        Assert.False(prompt.MayQuit());
+        driver.Tick();
+        driver.Click("TRY AGAIN");
+        Assert.Equal((false, Homeground.Game.Shell.StartUp.QuitPrompt.StillFailing), (driver.Device.HasQuit, prompt.Detail.Text));
+
+        if (spaceIsFreed)
+            blocker.Delete();
+        driver.Click(spaceIsFreed ? "TRY AGAIN" : "QUIT AND LOSE IT");
+        Assert.Equal((true, true, !spaceIsFreed), (driver.Device.HasQuit, prompt.MayQuit(), prompt.LosesProgress));
+        Play(prefs => Assert.Equal(spaceIsFreed ? 7 : 0, prefs.GetInt("Coins")));
+    }
+
+    [Theory]
     [InlineData(0)]
     [InlineData(1)]
     public void FilesSavedTogetherAreAllNewAfterAWriteCutBetweenThem(int filesInPlace)
