@@ -211,9 +211,10 @@ public sealed class DiskFiles : IFileStore, IDisposable
         }
 
         foreach (var (name, text) in batch)
+        {
             replace(PathOf(name), text);
-        if (batch.Count > 0)
             FolderSync.Flush(folder);
+        }
 
         if (journalOnDisk)
         {
