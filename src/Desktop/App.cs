@@ -5,6 +5,7 @@ using Homeground.Desktop.Rendering;
 using Homeground.Desktop.Speakers;
 using Homeground.Desktop.Windowing;
 using Homeground.Game.Services.Platform;
+using Homeground.Game.Shell.StartUp;
 
 namespace Homeground.Desktop;
 
@@ -12,6 +13,9 @@ namespace Homeground.Desktop;
 public static class App
 {
     private const int Crashed = 70;
+
+    /// <summary>The game ended with progress that the disk would not take.</summary>
+    private const int ProgressLost = 74;
 
     /// <summary>A machine that is further behind than this slows the game down rather than stop drawing.</summary>
     private const int MostTicksInAPicture = 6;
@@ -47,10 +51,12 @@ public static class App
             using var terminate = QuitOn(PosixSignal.SIGTERM, device);
             using var window = new GameWindow(options.Size, options.Fullscreen);
             using var presenter = new Presenter(window);
-            using var run = launch.Start(new RunOptions { Seed = options.Seed, Files = folder.Files, Log = folder.Log, Device = device });
-            using var audio = new AudioOutput(folder.Log);
-            Loop(run, window, presenter, audio, device);
-            return 0;
+            using (var run = launch.Start(new RunOptions { Seed = options.Seed, Files = folder.Files, Log = folder.Log, Device = device }))
+            {
+                using var audio = new AudioOutput(folder.Log);
+                Loop(run, window, presenter, audio, device);
+            }
+            return folder.Files.SaveNow() ? 0 : ReportLoss(folder, options.DataFolder);
         }
         catch (Exception error) when (error is not StartUpException)
         {
@@ -63,8 +69,11 @@ public static class App
     private static void Loop(Run run, GameWindow window, Presenter presenter, AudioOutput audio, DesktopDevice device)
     {
         var (last, ticksOwed, pictures) = (Stopwatch.GetTimestamp(), 1.0, 0L);
-        while (window.Pump(run) && !device.WantsToQuit)
+        while (!device.IsStopped)
         {
+            if ((!window.Pump(run) | device.TakeQuitRequest()) && MayQuit(run))
+                break;
+
             var now = Stopwatch.GetTimestamp();
             ticksOwed = Math.Min(ticksOwed + Stopwatch.GetElapsedTime(last, now).TotalSeconds * Clock.TicksPerSecond, MostTicksInAPicture);
             last = now;
@@ -94,10 +103,21 @@ public static class App
         }
     }
 
+    /// <summary>A quit with progress that is not on disk waits for the player's answer, unless nothing can show the question.</summary>
+    private static bool MayQuit(Run run) => run.Find<QuitPrompt>()?.MayQuit() ?? run.Files.SaveNow();
+
+    /// <summary>The log may lie on the same full disk, so the loss is told on standard error as well.</summary>
+    private static int ReportLoss(DataFolder folder, string path)
+    {
+        folder.Log.LogError("The game ended with progress that could not be saved in {Folder}", path);
+        Console.Error.WriteLine($"homeground: progress could not be saved in {path} (the disk is full or read-only) and is lost.");
+        return ProgressLost;
+    }
+
     private static PosixSignalRegistration QuitOn(PosixSignal signal, DesktopDevice device) =>
         PosixSignalRegistration.Create(signal, context =>
         {
             context.Cancel = true;
-            device.Quit();
+            device.Stop();
         });
 }

@@ -7,10 +7,12 @@ namespace Homeground.Desktop;
 public sealed class DesktopDevice : IDevice
 {
     private volatile bool wantsToQuit;
+    private volatile bool isStopped;
 
     public int MemoryMegabytes => SDL_GetSystemRAM();
 
-    public bool WantsToQuit => wantsToQuit;
+    /// <summary>Whether the system asked the program to end, which is not put to the player.</summary>
+    public bool IsStopped => isStopped;
 
     public void KeepAwake() => SDL_DisableScreenSaver();
 
@@ -23,4 +25,14 @@ public sealed class DesktopDevice : IDevice
     public void Quit() => wantsToQuit = true;
 
     public bool CanDraw(string grapheme) => Typefaces.CanDraw(grapheme);
+
+    public void Stop() => isStopped = true;
+
+    /// <summary>Whether the game asked to quit since the last call.</summary>
+    public bool TakeQuitRequest()
+    {
+        var asked = wantsToQuit;
+        wantsToQuit = false;
+        return asked;
+    }
 }

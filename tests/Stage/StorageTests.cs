@@ -59,26 +59,85 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
-    public void ADiskThatCannotBeWrittenIsLoggedAndShownOnceAndTheGameGoesOn()
+    public void WhileTheDiskRefusesSavesTheBadgeStaysAndFreeingItKeepsEverything()
     {
-        Directory.CreateDirectory(folder["prefs.json.tmp"]);
+        var blocker = Directory.CreateDirectory(folder["prefs.json.tmp"]);
         var log = new RecordingLog();
         using var files = new DiskFiles(folder.Root, log);
         using var run = new Launch { Scene = "art-kit" }.Start(new RunOptions { Files = files, Log = log });
-        var notice = run.Scenes.Kept.GetBelow<Homeground.Game.Shell.StartUp.SaveWarning>().Notice;
+        var badge = run.Scenes.Kept.GetBelow<Homeground.Game.Shell.StartUp.SaveWarning>();
 
-        var appearances = 0;
+        var seen = new List<(bool Warning, bool Reminder)>();
         for (var tick = 0; tick < 1200; tick++)
         {
-            var wasShown = notice.Active;
             run.Prefs.Add("Coins", 1);
             run.Tick();
-            files.Dispose();
-            appearances += notice.Active && !wasShown ? 1 : 0;
+            files.SaveNow();
+            seen.Add((badge.Warning.Active, badge.Reminder.Active));
         }
 
-        Assert.Equal((1, 1200), (appearances, run.Prefs.GetInt("Coins")));
+        Assert.Equal([(false, false), (true, false), (false, true)], seen.Distinct());
         Assert.Single(log.Lines, line => line.Contains("cannot be saved"));
+
+        blocker.Delete();
+        Assert.True(files.SaveNow());
+        run.Tick();
+        Assert.Equal((false, false), (badge.Warning.Active, badge.Reminder.Active));
+        Play(prefs => Assert.Equal(1200, prefs.GetInt("Coins")));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AQuitWithProgressThatCannotBeSavedAsksFirst(bool spaceIsFreed)
+    {
+        var blocker = Directory.CreateDirectory(folder["prefs.json.tmp"]);
+        using var files = new DiskFiles(folder.Root, NullLogger.Instance);
+        using var driver = new Driver(new Launch { Scene = "art-kit" }, files: files);
+        var prompt = driver.Run.Get<Homeground.Game.Shell.StartUp.QuitPrompt>();
+        driver.Prefs.SetInt("Coins", 7);
+
+        Assert.False(prompt.MayQuit());
+        driver.Tick();
+        driver.Click("TRY AGAIN");
+        Assert.Equal((false, Homeground.Game.Shell.StartUp.QuitPrompt.StillFailing), (driver.Device.HasQuit, prompt.Detail.Text));
+
+        if (spaceIsFreed)
+            blocker.Delete();
+        driver.Click(spaceIsFreed ? "TRY AGAIN" : "QUIT AND LOSE IT");
+        Assert.Equal((true, true, !spaceIsFreed), (driver.Device.HasQuit, prompt.MayQuit(), prompt.LosesProgress));
+        Play(prefs => Assert.Equal(spaceIsFreed ? 7 : 0, prefs.GetInt("Coins")));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void FilesSavedTogetherAreAllNewAfterAWriteCutBetweenThem(int filesInPlace)
+    {
+        Play(prefs => prefs.SetInt("Coins", 1));
+        var written = 0;
+        using (var files = new DiskFiles(folder.Root, NullLogger.Instance, (path, text) =>
+               {
+                   if (written++ >= filesInPlace)
+                       throw new IOException("The power went off.");
+                   File.WriteAllText(path, text);
+               }))
+        {
+            files.Stage("characters.json", "[1]");
+            files.Save("prefs.json", """{"Coins": 2}""");
+        }
+
+        using var restarted = new DiskFiles(folder.Root, NullLogger.Instance);
+        Assert.Equal(("[1]", 2), (restarted.Load("characters.json", text => text), new Prefs(restarted).GetInt("Coins")));
+        Assert.False(File.Exists(folder[DiskFiles.JournalName]));
+    }
+
+    [Fact]
+    public void AJournalNameThatReachesOutOfTheFolderIsIgnored()
+    {
+        File.WriteAllText(folder[DiskFiles.JournalName], """{"../escaped.json": "x", "prefs.json": "{\"Coins\": 3}"}""");
+        Play(prefs => Assert.Equal(3, prefs.GetInt("Coins")));
+        Assert.False(File.Exists(Path.Combine(folder.Root, "..", "escaped.json")));
     }
 
     [Fact]

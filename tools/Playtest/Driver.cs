@@ -10,11 +10,11 @@ public sealed partial class Driver : IDisposable
     /// <param name="launch">How the game begins.</param>
     /// <param name="seed">The seed of its random numbers.</param>
     /// <param name="earlier">A driver whose saves and calendar this one takes over, as a restart of the game does.</param>
-    /// <param name="files">The saves to begin with, if there is no earlier driver.</param>
-    public Driver(Launch launch, int seed = 1, Driver? earlier = null, MemoryFiles? files = null)
+    /// <param name="files">The saves to begin with; by default the earlier driver's.</param>
+    public Driver(Launch launch, int seed = 1, Driver? earlier = null, IFileStore? files = null)
     {
         earlier?.Dispose();
-        Files = earlier?.Files ?? files ?? new MemoryFiles();
+        Files = files ?? earlier?.Files ?? new MemoryFiles();
         Calendar = earlier?.Calendar ?? new FakeTimeProvider(new DateTimeOffset(2026, 3, 2, 12, 0, 0, TimeSpan.Zero));
         Run = launch.Start(new RunOptions { Seed = seed, Files = Files, Time = Calendar, Log = Log, Device = Device });
         Tick();
@@ -27,7 +27,7 @@ public sealed partial class Driver : IDisposable
 
     public Prefs Prefs => Run.Prefs;
 
-    public MemoryFiles Files { get; }
+    public IFileStore Files { get; }
 
     /// <summary>The date and time. It moves with the ticks, and can be moved further.</summary>
     public FakeTimeProvider Calendar { get; }

@@ -21,9 +21,10 @@ var scene = new Option<string>("--scene") { DefaultValueFactory = _ => Entrances
 var sport = new Option<Sport>("--sport");
 var profile = new Option<Profile>("--profile") { Description = "The saves to begin with." };
 var seeds = new Option<int>("--seeds") { Description = "How many seeds to run, from --seed on.", DefaultValueFactory = _ => 1 };
-var monkey = new Command("monkey", "Clicks, drags and types at random, headless.") { minutes, seed, seeds, scene, sport, profile };
+var disk = new Option<bool>("--disk") { Description = "Saves in a real data folder, which each restart reads back." };
+var monkey = new Command("monkey", "Clicks, drags and types at random, headless.") { minutes, seed, seeds, scene, sport, profile, disk };
 monkey.SetAction(args => Print(Monkey.Run(new Launch { Scene = args.GetRequiredValue(scene), Sport = args.GetValue(sport) },
-    args.GetValue(profile), args.GetValue(minutes), args.GetValue(seed), args.GetValue(seeds))));
+    args.GetValue(profile), args.GetValue(minutes), args.GetValue(seed), args.GetValue(seeds), args.GetValue(disk))));
 
 var folder = new Argument<string>("dir");
 var only = new Option<string?>("--only") { Description = "Walks only the legs whose names contain this." };
@@ -41,9 +42,19 @@ marathon.SetAction(args => Print(Marathon.Run(args.GetValue(matches), args.GetVa
 
 var kills = new Option<int>("--kills") { DefaultValueFactory = _ => 100 };
 var saves = new Command("saves", "Kills the real program while it saves, and starts it on damaged saves.") { kills, seed };
-saves.SetAction(args => Print(Saves.Run(args.GetValue(kills), args.GetValue(seed))));
+saves.SetAction(args =>
+{
+    var report = Saves.Run(args.GetValue(kills), args.GetValue(seed));
+    return Print(report) | (Saves.KeptWhole(report) ? 0 : 1);
+});
 
-return new RootCommand("Homeground's playtests. Each ends with one line of JSON.") { soak, monkey, tour, bench, marathon, saves }
+var kind = new Argument<string>("kind").AcceptOnlyFromAmong([.. SavingScenes.All.Select(scene => scene.Kind)]);
+var inPlace = new Option<bool>("--in-place") { Description = "Writes each file over the old one." };
+var playSaving = new Command("play-saving", "Plays up to a save on a data folder, for saves to kill.") { kind, folder, inPlace };
+playSaving.Hidden = true;
+playSaving.SetAction(args => SavingGame.Run(args.GetRequiredValue(kind), args.GetRequiredValue(folder), args.GetValue(inPlace)));
+
+return new RootCommand("Homeground's playtests. Each ends with one line of JSON.") { soak, monkey, tour, bench, marathon, saves, playSaving }
     .Parse(args).Invoke();
 
 static int Print(Report report)

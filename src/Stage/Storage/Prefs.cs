@@ -73,6 +73,9 @@ public sealed class Prefs
         files.Save(FileName, json.ToJsonString(Readable));
     }
 
+    /// <summary>Saves at the end of this tick, with whatever else changes in it and the files staged beside the preferences.</summary>
+    public void SaveThisTick() => ticksUnsaved = TicksBeforeSaving - 1;
+
     internal void SaveIfDue()
     {
         if (++ticksUnsaved >= TicksBeforeSaving)

@@ -6,7 +6,7 @@ namespace Homeground.Playtest.Verbs;
 
 /// <summary>
 /// Random input in spells of some minutes, with the network and the focus coming and going. After each spell there must be a
-/// way home, and now and then the game is then started again on its saves.
+/// way home, and now and then the game is then started again on its saves, which may lie in a real data folder.
 /// </summary>
 public sealed class Monkey
 {
@@ -22,16 +22,18 @@ public sealed class Monkey
     private readonly Launch launch;
     private readonly int seed;
     private readonly Dice dice;
+    private readonly string? folder;
     private Driver driver;
     private string[] lastClicks = [];
     private long ticks;
     private int errors;
 
-    private Monkey(Launch launch, Profile profile, int seed)
+    private Monkey(Launch launch, Profile profile, int seed, bool onDisk)
     {
         (this.seed, dice) = (seed, new Dice(seed));
         this.launch = network.On(launch with { Prepare = launch.Prepare + (run => BalanceWatch.Guard(run.Prefs)) });
-        var files = new MemoryFiles();
+        folder = onDisk ? Directory.CreateTempSubdirectory("homeground-monkey-").FullName : null;
+        IFileStore files = folder is null ? new MemoryFiles() : OpenFiles();
         if (profile == Profile.Extreme)
             ExtremeProfile.Store(files, dice);
         var first = profile == Profile.Advanced
@@ -43,10 +45,11 @@ public sealed class Monkey
     private double Seconds => (double)ticks / Clock.TicksPerSecond;
 
     /// <summary>Lets one monkey loose for each of some consecutive seeds, side by side.</summary>
-    public static Report Run(Launch launch, Profile profile, double minutes, int firstSeed, int seeds = 1)
+    /// <param name="onDisk">Whether each monkey saves in a data folder of its own, which a restart reads back.</param>
+    public static Report Run(Launch launch, Profile profile, double minutes, int firstSeed, int seeds = 1, bool onDisk = false)
     {
         var monkeys = Enumerable.Range(firstSeed, seeds).AsParallel()
-            .Select(seed => new Monkey(launch, profile, seed).Play(minutes)).ToList();
+            .Select(seed => new Monkey(launch, profile, seed, onDisk).Play(minutes)).ToList();
         return new Report
         {
             ["errors"] = monkeys.Sum(monkey => monkey.errors),
@@ -70,6 +73,9 @@ public sealed class Monkey
         }
 
         driver.Dispose();
+        CloseFiles();
+        if (folder is not null)
+            Directory.Delete(folder, recursive: true);
         return this;
     }
 
@@ -118,7 +124,23 @@ public sealed class Monkey
         waysHome.Add(WayHome.Find(driver));
     }
 
-    private void Restart() => driver = Follow(new Driver(launch, dice.Index(int.MaxValue), driver));
+    /// <summary>On disk, the new run reads what the old one left in the folder, as the next start of the program would.</summary>
+    private void Restart()
+    {
+        driver.Dispose();
+        CloseFiles();
+        driver = Follow(new Driver(launch, dice.Index(int.MaxValue), driver, folder is null ? null : OpenFiles()));
+    }
+
+    private DiskFiles OpenFiles() => new(folder!, Microsoft.Extensions.Logging.Abstractions.NullLogger.Instance);
+
+    /// <summary>Waits for the last saves; one that fails is a fault, since nothing here fills the disk.</summary>
+    private void CloseFiles()
+    {
+        if (driver.Files is DiskFiles files && !files.SaveNow())
+            throw new PlaytestException($"The saves in {folder} failed.");
+        (driver.Files as IDisposable)?.Dispose();
+    }
 
     private Driver Follow(Driver started)
     {

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
@@ -8,34 +9,69 @@ using Homeground.Stage.Storage;
 namespace Homeground.Playtest.Verbs;
 
 /// <summary>
-/// Kills the real program while it saves, and starts it on damaged saves. Each launch adds one to a stored count and saves
-/// it, so the count tells which state the launch began with.
+/// Kills the game at random moments of every kind of save, and starts the real program on damaged saves. After a kill, the
+/// next start must find the last whole save or the one before it, never a change kept in half.
 /// </summary>
 public sealed class Saves : IDisposable
 {
-    /// <summary>Makes the file long, so that writing it takes long enough to be interrupted.</summary>
-    private static readonly string Ballast = new('x', 500_000);
-
     private static readonly (string Scene, string Sport)[] ExtremeStarts =
         [("menu", "football"), ("match", "football"), ("match", "table-tennis"), ("carrom", "football")];
 
-    private readonly string folder = Directory.CreateTempSubdirectory("homeground-saves-").FullName;
-    private readonly Report report = new() { ["errors"] = 0, ["kept_previous"] = 0, ["kept_last"] = 0, ["damaged_starts"] = 0 };
-    private readonly Dice dice;
+    /// <summary>The files of a save, whose changes are the moments to kill at; the last stands for a moment picked by time.</summary>
+    private static readonly string[] Steps =
+    [
+        DiskFiles.JournalName + ".tmp", DiskFiles.JournalName, Prefs.FileName + ".tmp", Prefs.FileName + ".bak", Prefs.FileName,
+        CharacterSaveManager.FileName + ".tmp", CharacterSaveManager.FileName, "",
+    ];
 
-    private Saves(int seed) => dice = new Dice(seed);
+    private readonly string folder = Directory.CreateTempSubdirectory("homeground-saves-").FullName;
+    private readonly Report report = new()
+    {
+        ["errors"] = 0,
+        ["kills"] = 0,
+        ["kinds"] = 0,
+        ["kept_last"] = 0,
+        ["kept_previous"] = 0,
+        ["lost"] = 0,
+        ["unbalanced"] = 0,
+        ["damaged_starts"] = 0,
+    };
+
+    private readonly Dictionary<string, (SavedState Before, SavedState After, TimeSpan Saving)> rehearsed = [];
+    private readonly HashSet<string> killedDuring = [];
+    private readonly Dice dice;
+    private readonly bool inPlace;
+    private int folders;
+
+    private Saves(int seed, bool inPlace) => (dice, this.inPlace) = (new Dice(seed), inPlace);
 
     private string PrefsPath => Path.Combine(folder, Prefs.FileName);
 
     private string CharactersPath => Path.Combine(folder, CharacterSaveManager.FileName);
 
-    public static Report Run(int kills, int seed)
+    /// <param name="kills">How many times to kill the game while it saves.</param>
+    /// <param name="seed">Picks the kinds of save and the moments.</param>
+    /// <param name="inPlace">Gives the game a writer that writes over its files, which the figures must show up.</param>
+    /// <param name="damaged">Whether to start the real program on damaged files too, which needs a display.</param>
+    /// <param name="scenes">The kinds of save to kill during; all of them by default.</param>
+    public static Report Run(int kills, int seed, bool inPlace = false, bool damaged = true, IReadOnlyList<SavingScene>? scenes = null)
     {
-        using var saves = new Saves(seed);
+        using var saves = new Saves(seed, inPlace);
+        scenes ??= SavingScenes.All;
+        foreach (var scene in scenes)
+            saves.Try(() => saves.Rehearse(scene));
+
+        // Kinds and steps take turns, so that every step of every kind comes up.
+        var rehearsed = scenes.Where(scene => saves.rehearsed.ContainsKey(scene.Kind)).ToList();
+        for (var kill = 0; kill < kills && rehearsed.Count > 0; kill++)
+            saves.Try(() => saves.KillWhileSaving(rehearsed[kill % rehearsed.Count], Steps[kill % Steps.Length]));
+        saves.report["kinds"] = saves.killedDuring.Count;
+        if (!damaged)
+            return saves.report;
+
+        Directory.Delete(saves.folder, recursive: true);
+        Directory.CreateDirectory(saves.folder);
         File.WriteAllText(Path.Combine(saves.folder, DeploymentSettings.FileName), """{"network": "on"}""");
-        File.WriteAllText(saves.PrefsPath, Whole(launches: 0));
-        for (var kill = 0; kill < kills; kill++)
-            saves.Try(saves.KillWhileSaving);
         foreach (var damage in saves.Damages())
         {
             saves.Try(() => saves.StartDamaged(damage, backup: Encoding.UTF8.GetBytes(Whole(launches: 7)), launchesKept: 7));
@@ -47,10 +83,60 @@ public sealed class Saves : IDisposable
         return saves.report;
     }
 
+    /// <summary>Whether no kill lost a whole save or kept a change in half.</summary>
+    public static bool KeptWhole(Report report) => (int)report["lost"] + (int)report["unbalanced"] == 0;
+
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
     private static string Whole(int launches) =>
-        new JsonObject { [PrefKeys.Session] = launches, [nameof(Ballast)] = Ballast }.ToJsonString();
+        new JsonObject { [PrefKeys.Session] = launches, [SavingGame.BallastKey] = new string('x', 100_000) }.ToJsonString();
+
+    private static DateTime Touched(string path) => File.Exists(path) ? File.GetLastWriteTimeUtc(path) : DateTime.MinValue;
+
+    /// <summary>Plays a kind of save to its end, to learn the states before and after it and how long it takes.</summary>
+    private void Rehearse(SavingScene scene)
+    {
+        var data = FreshFolder();
+        using var game = new SavingChild(scene, data, inPlace: false);
+        game.Await(SavingGame.Ready);
+        var before = SavedState.Load(data);
+        var started = Stopwatch.GetTimestamp();
+        game.Go();
+        game.Await(SavingGame.Saved);
+        var saving = Stopwatch.GetElapsedTime(started);
+        game.Kill();
+        var after = SavedState.Load(data);
+        if (after == before)
+            throw new PlaytestException($"The {scene.Kind} save changed nothing that is watched: {after}.");
+        rehearsed[scene.Kind] = (before, after, saving);
+    }
+
+    private void KillWhileSaving(SavingScene scene, string step)
+    {
+        var data = FreshFolder();
+        var (before, after, saving) = rehearsed[scene.Kind];
+        using (var game = new SavingChild(scene, data, inPlace))
+        {
+            game.Await(SavingGame.Ready);
+            var (path, untouched) = (Path.Combine(data, step), Touched(Path.Combine(data, step)));
+            var moment = Stopwatch.GetTimestamp() + (long)(dice.Fraction() * saving.TotalSeconds * Stopwatch.Frequency);
+            game.Go();
+            game.AwaitDuringSave(step == ""
+                ? () => Stopwatch.GetTimestamp() >= moment
+                : () => Touched(path) != untouched);
+            game.Kill();
+            if (!game.HasSaved)
+                killedDuring.Add(scene.Kind);
+        }
+
+        Count("kills");
+        var found = SavedState.Load(data);
+        Count(found == after ? "kept_last" : found == before ? "kept_previous" : found.MixesUp(before, after) ? "unbalanced" : "lost");
+        if (found != after && found != before)
+            Console.Error.WriteLine($"A kill during the {scene.Kind} save left {found}, neither {before} nor {after}.");
+    }
+
+    private string FreshFolder() => Directory.CreateDirectory(Path.Combine(folder, $"{++folders}")).FullName;
 
     private byte[][] Damages() =>
     [
@@ -60,22 +146,6 @@ public sealed class Saves : IDisposable
         new byte[4096],
         Encoding.UTF8.GetBytes(new string('[', 100_000)),
     ];
-
-    private void KillWhileSaving()
-    {
-        // The three steps of a save: the new file is written, the old one becomes the backup, and the new one takes its place.
-        var step = PrefsPath + dice.Pick([".tmp", ".tmp", ".bak", ""]);
-        var (before, untouched) = (StoredLaunches(), File.GetLastWriteTimeUtc(step));
-        var saved = File.GetLastWriteTimeUtc(PrefsPath);
-        using var game = new RealProgram(folder);
-        game.Await(() => File.GetLastWriteTimeUtc(step) != untouched || File.GetLastWriteTimeUtc(PrefsPath) != saved, "saving");
-        game.Kill();
-
-        var after = StoredLaunches();
-        if ((after != before && after != before + 1) || !File.ReadAllText(PrefsPath).Contains(Ballast, StringComparison.Ordinal))
-            throw new PlaytestException($"A kill left {after} launches stored where there had been {before}, or lost the rest.");
-        Count(after == before ? "kept_previous" : "kept_last");
-    }
 
     private void StartDamaged(byte[] damage, byte[] backup, int launchesKept)
     {
@@ -116,7 +186,7 @@ public sealed class Saves : IDisposable
         {
             return (int?)JsonNode.Parse(File.ReadAllText(PrefsPath))?[PrefKeys.Session];
         }
-        catch (Exception error) when (error is JsonException or FileNotFoundException)
+        catch (Exception error) when (error is JsonException or IOException)
         {
             return null;
         }

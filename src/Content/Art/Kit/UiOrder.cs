@@ -8,8 +8,10 @@ public static class UiOrder
     public const int Dialog = 50;
     public const int Loading = 70;
     public const int Toast = 80;
+    public const int SaveBadge = 85;
     public const int Banner = 90;
     public const int NoInternet = 95;
+    public const int QuitQuestion = 97;
     public const int SceneFade = 100;
     public const int FullScreenAd = 110;
 }

@@ -14,11 +14,15 @@ public static class CharacterSaveManager
     /// <summary>The index of the character in use.</summary>
     public static int SelectedCharacter => Run.Current.Prefs.GetIndex(PrefKeys.SelectedCharacter, CharacterRoster.Current.Count);
 
+    /// <summary>
+    /// Writes the records with the preferences at the end of the tick, so that a price and what it buys land in one save.
+    /// </summary>
     public static void SaveCharacterData(CharacterCustomValue[] characters)
     {
         var run = Run.Current;
         run.Log.LogDebug("{Marker}", Exists ? "22222222222" : "33333333");
-        run.Files.Save(FileName, JsonSerializer.Serialize(new CharacterData(characters)));
+        run.Files.Stage(FileName, JsonSerializer.Serialize(new CharacterData(characters)));
+        run.Prefs.SaveThisTick();
         run.Log.LogDebug("{Path}", SavePath);
     }
 

@@ -110,7 +110,6 @@ public sealed partial class MatchResults
     private void SearchAgain()
     {
         once = true;
-        PayWhatIsDue();
         Node.Get<Canvas>().SetShown(false);
         AnnounceContinue();
         (Prefs.GetInt(PrefKeys.Doublesgame) != 0 ? MAtchingPanelDoubeles : MAtchingPanel).Spawn();

@@ -4,16 +4,19 @@ using Homeground.Game.TableTennis.Match;
 
 namespace Homeground.Game.TableTennis.Screens;
 
-/// <summary>The results screen of a table tennis match outside a tournament. It records the result and pays for it.</summary>
+/// <summary>
+/// The results screen of a table tennis match outside a tournament. It records the result and pays for it in the same save,
+/// so that no kill leaves one without the other.
+/// </summary>
 public sealed partial class MatchResults : Component
 {
-    private const float SecondsUntilPaid = 3;
     private const int FansFactorIfNeverAsked = 2;
 
     private bool iswin;
+    private bool isSettled;
     private int TFanReward;
 
-    // The coins and gems that have been won and not paid yet.
+    // The coins and gems of this match.
     private int coinRewardt;
     private int gemRewardt;
 
@@ -56,13 +59,31 @@ public sealed partial class MatchResults : Component
         (PlayerScore.Text, OpponentScore.Text) = ($"{manager.playerPoints}", $"{manager.opponentPoints}");
         (WinObject.Active, LossObject.Active, Buttons.Active) = (iswin, !iswin, !iswin);
         Ads.Instance?.LogEvent($"{(iswin ? "player" : "opponent")}_win_{manager.Round}");
-        if (!iswin)
-            return;
+        if (iswin)
+            CountWin();
+        Settle();
+    }
+
+    private void CountWin()
+    {
         if (CareerManager.IsCareer)
             Prefs.Add(PrefKeys.CareerProgressValue, 1);
         Prefs.SetFlag(PrefKeys.TournamentLockState, true);
         Prefs.SetFlag(PrefKeys.DoublesLockState, true);
         Prefs.Add(PrefKeys.Wins, 1);
+    }
+
+    /// <summary>Pays the match, once for the screen, and saves the payment with the result at the end of this tick.</summary>
+    private void Settle()
+    {
+        if (isSettled)
+            return;
+        isSettled = true;
+        if (iswin)
+            Reward();
+        else
+            Penalise();
+        Prefs.SaveThisTick();
     }
 
     protected override void OnStart()
@@ -73,16 +94,9 @@ public sealed partial class MatchResults : Component
         foreach (var effect in CoinallEffects)
             effect.Active = iswin;
         OfferDoubling(iswin);
-        if (iswin)
-            Reward();
-        else
-            Penalise();
         (coinText.Text, GemTex.Text) = ($"{coinRewardt}", $"{gemRewardt}");
         Start(OpenAutoRewardPanel());
-        After(SecondsUntilPaid, PayWhatIsDue);
     }
-
-    protected override void OnDestroy() => PayWhatIsDue();
 
     private void Reward()
     {
@@ -90,6 +104,8 @@ public sealed partial class MatchResults : Component
         TFanReward = AtThisStadium(FansReward) * FansFactor;
         Prefs.Add(PrefKeys.Fans, TFanReward);
         fansTex.Text = $"+{TFanReward}";
+        Prefs.Add(PrefKeys.Coins, coinRewardt);
+        Prefs.Add(PrefKeys.Gems, gemRewardt);
     }
 
     /// <summary>A player with too few fans loses none, although the whole penalty is shown.</summary>
@@ -99,16 +115,6 @@ public sealed partial class MatchResults : Component
         fansTex.Text = $"-{penalty}";
         TFanReward = Prefs.GetInt(PrefKeys.Fans) < penalty ? 0 : penalty;
         Prefs.Add(PrefKeys.Fans, -TFanReward);
-    }
-
-    private void PayWhatIsDue()
-    {
-        if (coinRewardt == 0 && gemRewardt == 0)
-            return;
-
-        Prefs.Add(PrefKeys.Coins, coinRewardt);
-        Prefs.Add(PrefKeys.Gems, gemRewardt);
-        coinRewardt = gemRewardt = 0;
     }
 
     private int AtThisStadium(IReadOnlyList<int> amounts) => Prefs.GetItem(PrefKeys.StadiumIndex, amounts);
