@@ -1,3 +1,5 @@
+using Homeground.Content.Art.Carrom;
+using Homeground.Content.Art.Kit;
 using Homeground.Content.Scenes.Carrom;
 using Homeground.Game.Carrom.Screen;
 using Homeground.Playtest.Carrom;
@@ -80,6 +82,20 @@ public sealed class CarromScreenTests
             Assert.False(board.Driver.CanClick("REMATCH"));
         }
         Assert.Equal(2, answers.Count);
+    }
+
+    [Fact]
+    public void TheRematchLoadsUnderACarromBoardRatherThanTheFootballCrest()
+    {
+        using var board = CarromBoard.ForTwo();
+        board.Shoot("wwwwww");
+
+        board.Driver.Click("REMATCH");
+        var loading = board.Screen.LoadingPanel;
+
+        Assert.True(loading.Active);
+        Assert.Contains(BoardSkin.All[0].Picture, loading.AllBelow<Image>().Select(image => image.Sprite));
+        Assert.DoesNotContain(Brand.Crest, loading.AllBelow<Image>().Select(image => image.Sprite));
     }
 
     [Fact]
