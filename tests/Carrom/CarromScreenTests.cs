@@ -60,6 +60,37 @@ public sealed class CarromScreenTests
         Assert.Equal((doubled, wins == 1 ? "450" : "350"), (driver.Prefs.GetInt(PrefKeys.Coins), screen.R_PrizeText.Text));
     }
 
+    [Theory]
+    [InlineData(false, 350)]
+    [InlineData(true, 450)]
+    public void TheDoubledPrizeIsPaidForAWatchedVideoAndOnlyOnce(bool watches, int coins)
+    {
+        using var board = new CarromBoard(CarromScene.AgainstComputer, prefs =>
+        {
+            prefs.SetInt(PrefKeys.Coins, 250);
+            prefs.SetInt(PrefKeys.PrizeModeSelected, 100);
+        });
+        var driver = board.Driver;
+        board.Shoot("wwwwww");
+        driver.Wait(3);
+
+        driver.Click("PRIZE x2");
+        Assert.Equal(350, driver.Prefs.GetInt(PrefKeys.Coins));
+        if (watches)
+        {
+            driver.WatchVideo();
+        }
+        else
+        {
+            driver.Wait(1);
+            driver.Press(Key.Escape);
+        }
+        driver.Wait(1);
+
+        Assert.Equal((coins, !watches), (driver.Prefs.GetInt(PrefKeys.Coins), driver.CanClick("PRIZE x2")));
+        Assert.Equal($"{coins}", board.Screen.R_PrizeText.Text);
+    }
+
     [Fact]
     public void ARematchIsEitherPlayedOnANewBoardOrRefused()
     {
