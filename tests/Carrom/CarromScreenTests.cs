@@ -1,3 +1,5 @@
+using Homeground.Content.Art.Carrom;
+using Homeground.Content.Art.Kit;
 using Homeground.Content.Scenes.Carrom;
 using Homeground.Game.Carrom.Screen;
 using Homeground.Playtest.Carrom;
@@ -58,6 +60,37 @@ public sealed class CarromScreenTests
         Assert.Equal((doubled, wins == 1 ? "450" : "350"), (driver.Prefs.GetInt(PrefKeys.Coins), screen.R_PrizeText.Text));
     }
 
+    [Theory]
+    [InlineData(false, 350)]
+    [InlineData(true, 450)]
+    public void TheDoubledPrizeIsPaidForAWatchedVideoAndOnlyOnce(bool watches, int coins)
+    {
+        using var board = new CarromBoard(CarromScene.AgainstComputer, prefs =>
+        {
+            prefs.SetInt(PrefKeys.Coins, 250);
+            prefs.SetInt(PrefKeys.PrizeModeSelected, 100);
+        });
+        var driver = board.Driver;
+        board.Shoot("wwwwww");
+        driver.Wait(3);
+
+        driver.Click("PRIZE x2");
+        Assert.Equal(350, driver.Prefs.GetInt(PrefKeys.Coins));
+        if (watches)
+        {
+            driver.WatchVideo();
+        }
+        else
+        {
+            driver.Wait(1);
+            driver.Press(Key.Escape);
+        }
+        driver.Wait(1);
+
+        Assert.Equal((coins, !watches), (driver.Prefs.GetInt(PrefKeys.Coins), driver.CanClick("PRIZE x2")));
+        Assert.Equal($"{coins}", board.Screen.R_PrizeText.Text);
+    }
+
     [Fact]
     public void ARematchIsEitherPlayedOnANewBoardOrRefused()
     {
@@ -80,6 +113,20 @@ public sealed class CarromScreenTests
             Assert.False(board.Driver.CanClick("REMATCH"));
         }
         Assert.Equal(2, answers.Count);
+    }
+
+    [Fact]
+    public void TheRematchLoadsUnderACarromBoardRatherThanTheFootballCrest()
+    {
+        using var board = CarromBoard.ForTwo();
+        board.Shoot("wwwwww");
+
+        board.Driver.Click("REMATCH");
+        var loading = board.Screen.LoadingPanel;
+
+        Assert.True(loading.Active);
+        Assert.Contains(BoardSkin.All[0].Picture, loading.AllBelow<Image>().Select(image => image.Sprite));
+        Assert.DoesNotContain(Brand.Crest, loading.AllBelow<Image>().Select(image => image.Sprite));
     }
 
     [Fact]

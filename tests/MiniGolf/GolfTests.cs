@@ -1,3 +1,4 @@
+using Homeground.Content.Art.MiniGolf;
 using Homeground.Content.Scenes.MiniGolf;
 using Homeground.Game.MiniGolf;
 using Homeground.Playtest.MiniGolf;
@@ -76,6 +77,32 @@ public sealed class GolfTests
             driver.Tick(2);
             Assert.Equal(isDown, manager.ui.scoreBoard.Active);
         }
+    }
+
+    [Theory]
+    [InlineData("Daisy Lawn", 2)]
+    [InlineData("Skating Pond", 4)]
+    public void EveryPlayersBallWaitsOnTheTeeInAPlaceAndAColourOfItsOwn(string course, int players)
+    {
+        using var driver = new Driver(GolfGame.At(Courses.All.Index().Single(entry => entry.Item.Name == course).Index, isMultiplayer: true));
+        driver.Prefs.SetInt(PrefKeys.PlayerCount, players);
+        driver.Run.Scenes.Load(GolfScenes.Game);
+        driver.Wait(1);
+        var manager = driver.Get<_Game_Manager>();
+        var hole = manager.Holes[0];
+        var balls = manager.players.Select(player => player.ball.Node).ToList();
+
+        Assert.All(balls, ball => Assert.True(
+            Vector2.Abs(hole.PlaceOf(ball) - hole.Tee) is { X: < 0.5f - GolfProps.BallRadius, Y: < 0.5f - GolfProps.BallRadius },
+            "A ball is off its tee, or against a rail."));
+        var pairs = from one in balls.Index() from other in balls.Index() where one.Index < other.Index select (one.Item, other.Item);
+        foreach (var (one, other) in pairs)
+        {
+            Assert.True(Vector3.Distance(one.Position, other.Position) > 2 * GolfProps.BallRadius, "Two balls overlap.");
+            Assert.True(Vector4.Distance(Colour(one), Colour(other)) > 0.5f, "Two balls look alike.");
+        }
+
+        static Vector4 Colour(Node ball) => ball.GetBelow<Model>().Coating.Color.ToVector();
     }
 
     [Fact]

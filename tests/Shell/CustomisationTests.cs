@@ -28,6 +28,18 @@ public sealed class CustomisationTests
         Assert.Equal(Cast.All[inUse].Defaults.default_Custume_index, driver.Prefs.GetInt(PrefKeys.SelectedCustumeMain));
     }
 
+    [Fact]
+    public void TheArrowsAnswerOnlyWhileThereIsACharacterThatWay()
+    {
+        using var driver = Open();
+        Assert.Equal((false, true), (driver.CanClick("Previous"), driver.CanClick("Next")));
+
+        for (var character = 1; character < Cast.All.Count; character++)
+            driver.Click("Next");
+
+        Assert.Equal((true, false), (driver.CanClick("Previous"), driver.CanClick("Next")));
+    }
+
     [Theory]
     [InlineData(20, 0, 4)]
     [InlineData(19, 19, 0)]

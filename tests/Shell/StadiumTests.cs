@@ -39,6 +39,22 @@ public sealed class StadiumTests
     }
 
     [Fact]
+    public void TheArrowsAnswerOnlyWhileThereIsAStadiumThatWay()
+    {
+        using var driver = Open();
+        Assert.Equal((false, true), (driver.CanClick("Previous"), driver.CanClick("Next")));
+
+        for (var stadium = 1; stadium < Stadium.Count; stadium++)
+        {
+            Assert.True(driver.CanClick("Previous") == stadium > 1 && driver.CanClick("Next"));
+            driver.Click("Next");
+        }
+
+        Assert.Equal((true, false), (driver.CanClick("Previous"), driver.CanClick("Next")));
+        Assert.True(driver.Run.Scenes.All<Button>().Single(button => button.Node.Name == "Next").Box.IsGreyed);
+    }
+
+    [Fact]
     public void FansUnlockStadiumsAndALockedOneIsNeverStored()
     {
         using var driver = Open(prefs => prefs.SetInt(PrefKeys.Fans, 100));

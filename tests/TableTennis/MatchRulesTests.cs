@@ -36,6 +36,19 @@ public sealed class MatchRulesTests : MatchFixture
         Assert.Equal($"{Match.playerPoints} - {Match.opponentPoints}", MatchInfo.instance.scoreText);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheScoreIsUpWhileTheFirstServeIsStillOwed(bool isDouble)
+    {
+        Begin(isDouble);
+        Driver.Wait(1);
+
+        Assert.True(Match.player.showBar);
+        Assert.Equal([true, true], new[] { Match._uihandler.scoreplayertext, Match._uihandler.scoreopponenttext }
+            .Select(labels => labels[isDouble ? 1 : 0].IsShown));
+    }
+
     [Fact]
     public void DoublesServesGoRoundAllFourEvenIfTheTutorialIsPending()
     {

@@ -22,6 +22,14 @@ public sealed class Marshal : Component
     private const float InViewDistance = 0.05f;
     private const float LastHoleSeconds = 1.8f;
 
+    /// <summary>
+    /// How the balls that wait on a tee stand apart: a step across from one to the next, and a zigzag forward and back,
+    /// which keeps neighbours more than a ball apart and four balls clear of the rails round the tee's tile.
+    /// </summary>
+    private const float TeeStepAcross = 0.22f;
+
+    private const float TeeZigzag = 0.12f;
+
     private Disc? rolling;
 
     /// <summary>Raised with the place where a ball has gone into the water.</summary>
@@ -40,6 +48,11 @@ public sealed class Marshal : Component
 
     protected override void OnPhysicsStep() => rolling?.Velocity = Hole.Roll(Hole.PlaceOf(rolling.Node), rolling.Velocity, Clock.Step);
 
+    /// <summary>Where a player's ball waits on a tee, from the tee's middle: each player's in a place of its own.</summary>
+    private static Vector2 TeeSpot(int player, int players) => players == 1
+        ? default
+        : new((player - (players - 1) / 2f) * TeeStepAcross, player % 2 == 0 ? TeeZigzag : -TeeZigzag);
+
     private static void Put(Node ball, Vector3 position)
     {
         (ball.Position, ball.LocalScale) = (position, Vector3.One);
@@ -50,8 +63,8 @@ public sealed class Marshal : Component
     {
         foreach (var hole in Manager.Holes)
         {
-            foreach (var player in Manager.players)
-                Put(player.ball.Node, hole.Node.ToWorld(hole.Tee.WithZ(0)));
+            foreach (var (index, player) in Manager.players.Index())
+                Put(player.ball.Node, hole.Node.ToWorld((hole.Tee + TeeSpot(index, Manager.players.Count)).WithZ(0)));
             yield return Wait.Until(() => Vector3.Distance(Manager.courseParent.Position, Manager.CoursePlace) < InViewDistance);
             while (Manager.curHole <= Manager.Holes.Count && Hole == hole)
                 yield return Wait.For(PlayStroke(Manager.players[Manager.CurrentPlayer]));

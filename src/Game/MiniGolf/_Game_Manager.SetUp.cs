@@ -7,6 +7,12 @@ public sealed partial class _Game_Manager
     private const float OnlineBallDelay = 3;
     private const string OnlineBallTag = "Striker";
 
+    /// <summary>How far apart, in red, green and blue, any two players' balls are, so that each can be told from the others.</summary>
+    private const float LeastColourDistance = 0.55f;
+
+    /// <summary>The colours of the players' balls so far.</summary>
+    private readonly List<Color> ballColours = [];
+
     /// <summary>The names that the menu offers, in the order of <see cref="Courses"/>.</summary>
     public required IReadOnlyList<string> CourseNames { get; init; }
 
@@ -47,17 +53,30 @@ public sealed partial class _Game_Manager
 
     private _Striker Enrol(int index)
     {
-        var ball = SpawnBall(index, Vector3.Zero, brightest: Vector3.One);
-        SpawnBall(index, ObjectBall, brightest: new Vector3(3, 2, 5));
+        var ball = SpawnBall(index, Vector3.Zero, UnlikeEveryOtherBall());
+        SpawnBall(index, ObjectBall, RandomColour(brightest: new Vector3(3, 2, 5)));
         var name = Prefs.GetString(PrefKeys.StrikerName(index));
         return new _Striker(string.IsNullOrWhiteSpace(name) ? _Striker.DefaultName(index) : name, ball, Holes.Count);
     }
 
-    private _ball_disc SpawnBall(int player, Vector3 position, Vector3 brightest)
+    /// <summary>A random colour, drawn again while it is too like another player's ball.</summary>
+    private Color UnlikeEveryOtherBall()
+    {
+        Color colour;
+        do
+            colour = RandomColour(brightest: Vector3.One);
+        while (ballColours.Any(other => Vector4.Distance(other.ToVector(), colour.ToVector()) < LeastColourDistance));
+        ballColours.Add(colour);
+        return colour;
+    }
+
+    private Color RandomColour(Vector3 brightest) =>
+        new(Dice.Between(0, brightest.X), Dice.Between(0, brightest.Y), Dice.Between(0, brightest.Z));
+
+    private _ball_disc SpawnBall(int player, Vector3 position, Color colour)
     {
         var ball = BallTemplate.Spawn(courseParent, node => node.Named($"_Striker{player}").At(position));
-        ball.Node.GetBelow<Model>().Coating.Color =
-            new Color(Dice.Between(0, brightest.X), Dice.Between(0, brightest.Y), Dice.Between(0, brightest.Z));
+        ball.Node.GetBelow<Model>().Coating.Color = colour;
         return ball;
     }
 }

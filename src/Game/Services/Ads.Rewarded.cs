@@ -1,3 +1,4 @@
+using Homeground.Game.Carrom.Screen;
 using Homeground.Game.Rewards.Energy;
 using Homeground.Game.Rewards.Gifts;
 using Homeground.Game.Rewards.Shops;
@@ -105,6 +106,9 @@ public sealed partial class Ads
                 break;
             case RewardOption.StakeBack:
                 Scenes.Find<MatchResults>()?.GetStackBack();
+                break;
+            case RewardOption.DoubledCarromPrize:
+                _Gameplay_UI.Instance1?.Reward2xCoins();
                 break;
         }
     }

@@ -16,4 +16,5 @@ public enum RewardOption
     Skin = 10,
     DoubledFans = 11,
     StakeBack = 12,
+    DoubledCarromPrize = 13,
 }

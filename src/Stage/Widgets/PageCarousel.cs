@@ -13,12 +13,20 @@ public sealed class PageCarousel : ScrollView
 
     public int PageCount => Content.Children.Count;
 
+    /// <summary>The button that turns a page back, which answers only while there is a page before.</summary>
+    public Control? PreviousButton { get; set; }
+
+    /// <summary>The button that turns a page on, which answers only while there is a page after.</summary>
+    public Control? NextButton { get; set; }
+
     /// <summary>Slides to a page, or cuts to it.</summary>
     public void GoTo(int page, bool atOnce = false)
     {
         Page = Math.Clamp(page, 0, PageCount - 1);
         if (atOnce)
             CentreOn(Content.Children[Page]);
+        PreviousButton?.Interactable = Page > 0;
+        NextButton?.Interactable = Page < PageCount - 1;
         PageChosen?.Invoke(Page);
     }
 

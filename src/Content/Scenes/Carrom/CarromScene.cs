@@ -77,7 +77,7 @@ public sealed class CarromScene
     private _Gameplay_UI AddScreen(_Play_Controls match)
     {
         var result = new ResultDialog(IsAgainstComputer);
-        var loading = LoadingOverlay.Build().Inactive();
+        var loading = LoadingOverlay.Build(emblem: BoardSkin.All[0].Picture).Inactive();
         loading.SetShown(true);
         return rules.Add(new _Gameplay_UI
         {

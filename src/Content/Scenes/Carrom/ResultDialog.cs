@@ -21,7 +21,8 @@ internal sealed class ResultDialog
             Ui.Picture(Currencies.Coin).Sized(92).CentredAt(Anchor.Top, 0, -180).Pulsing(),
             Coins = Ui.Heading("+100", 54, Theme.Gold).Sized(220, 62).At(Anchor.Top, 0, -230),
             Ui.Text("", 17, Theme.Mist).Sized(220, 24).At(Anchor.Top, 0, -292).As(out var caption),
-            Double = Ui.Button("PRIZE x2", Tone.Gold).Sized(190, 52).At(Anchor.Top, 0, -336).OnClick(() => Screen.Reward2xCoins()).Node,
+            Double = Ui.Button("PRIZE x2", Tone.Gold, Icon.PlayCircle).Sized(190, 52).At(Anchor.Top, 0, -336)
+                .OnClick(() => Screen.CallDoublePrizeVideo()).Node,
             MyRequest = Bubble("Play again?", Tone.Light, -SeatX),
             Refusal = Bubble("Sorry, I have to go", Tone.Red, SeatX),
             OpponentRequest = Bubble("Play again?", Tone.Light, SeatX, textWidth: 112)

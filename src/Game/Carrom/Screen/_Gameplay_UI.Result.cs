@@ -1,4 +1,5 @@
 using Homeground.Game.Carrom.Shots;
+using Homeground.Game.Services;
 
 namespace Homeground.Game.Carrom.Screen;
 
@@ -38,7 +39,14 @@ public sealed partial class _Gameplay_UI
         After(ResultDelay, ShowReslt);
     }
 
-    /// <summary>Pays the prize a second time, once.</summary>
+    /// <summary>Offers a video that pays the prize a second time, once the player has won against the computer.</summary>
+    public void CallDoublePrizeVideo()
+    {
+        if (DoubleRewardVideoButton.Active)
+            Ads.Instance?.ShowRewardedVideoAd(RewardOption.DoubledCarromPrize);
+    }
+
+    /// <summary>The reward of the video: the prize a second time, once.</summary>
     public void Reward2xCoins()
     {
         if (!DoubleRewardVideoButton.Active)

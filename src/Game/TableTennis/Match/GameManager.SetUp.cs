@@ -26,6 +26,9 @@ public sealed partial class GameManager
         if (IsPractice || isReady)
             return;
         isReady = true;
+
+        // The score is up while the first serve is still owed, not only once it has been made.
+        player.ShowMatchHud();
         CallServic();
     }
 

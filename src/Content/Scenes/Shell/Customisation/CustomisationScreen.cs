@@ -79,8 +79,9 @@ public static class CustomisationScreen
         return Ui.Group("Characters").FullWidth(132).At(Anchor.Top, 0, -12).With(
             list,
             Ui.Picture(Shapes.Outline(Shapes.FullyRound, 4), Theme.Lime).Sized(102).At(Anchor.Top, 0, -1),
-            Ui.IconButton("Previous", Icon.ChevronLeft).Sized(46).At(Anchor.Left, 14, 14).Repeatable().OnClick(list.Previous),
-            Ui.IconButton("Next", Icon.ChevronRight).Sized(46).At(Anchor.Right, -14, 14).Repeatable().OnClick(list.Next));
+            list.PreviousButton = Ui.IconButton("Previous", Icon.ChevronLeft).Sized(46).At(Anchor.Left, 14, 14).Repeatable()
+                .OnClick(list.Previous),
+            list.NextButton = Ui.IconButton("Next", Icon.ChevronRight).Sized(46).At(Anchor.Right, -14, 14).Repeatable().OnClick(list.Next));
     }
 
     private static Image ItemsLock() => Ui.Picture(Shapes.Rounded(18), Theme.Navy).Named("Items lock")

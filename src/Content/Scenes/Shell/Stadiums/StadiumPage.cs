@@ -25,8 +25,8 @@ public static class StadiumPage
         var carousel = Ui.Carousel(CardGap, pictures).FullWidth(CardHeight + 10).At(Anchor.Centre, 0, 118).Having(new MenuCarousel());
         var page = Ui.Page("STADIUM", out var back,
             carousel,
-            Arrow("Previous", Icon.ChevronLeft, Key.Left, -1).OnClick(carousel.Previous),
-            Arrow("Next", Icon.ChevronRight, Key.Right, 1).OnClick(carousel.Next),
+            carousel.PreviousButton = Arrow("Previous", Icon.ChevronLeft, Key.Left, -1).OnClick(carousel.Previous),
+            carousel.NextButton = Arrow("Next", Icon.ChevronRight, Key.Right, 1).OnClick(carousel.Next),
             Ui.Card().Sized(1040, 150).At(Anchor.Centre, 0, -166).With(
                 Ui.Heading("", 50).Aligned(Anchor.Left).Sized(500, 62).At(Anchor.TopLeft, 32, -14).As(out var name),
                 Ui.Row().At(Anchor.BottomLeft, 30, 20).With(

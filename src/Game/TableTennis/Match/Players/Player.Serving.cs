@@ -46,6 +46,12 @@ public sealed partial class Player
             return;
 
         References.cameraMovement.Enabled = true;
+        ShowMatchHud();
+    }
+
+    /// <summary>Puts the score panel and the camera button in the place of the start panel.</summary>
+    public void ShowMatchHud()
+    {
         References.startPanel.Active = false;
         References.gamePanel.Active = !gamemanager.IsPractice;
         References.scoreTexts?.Active = true;
