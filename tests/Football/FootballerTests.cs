@@ -60,6 +60,28 @@ public sealed class FootballerTests
         }
     }
 
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    public void NobodyTouchesTheBallOnTheCentreSpotWhilePlayIsStopped(bool isHome, bool keeperHoldsIt)
+    {
+        using var game = new KickedOffMatch();
+        var walker = (isHome ? game.Home : game.Away)[keeperHoldsIt ? MatchManager.Keeper : 5];
+        if (keeperHoldsIt)
+        {
+            Shoot(game, isHome, wide: 0, speed: 22);
+            game.Driver.WaitUntil(() => game.Match.IsGoalkeeperBall, 1);
+        }
+
+        game.EndHalf();
+        walker.Position = keeperHoldsIt ? walker.Position : new Vector3(0.4f, 1, 0);
+        game.Driver.Wait(4);
+
+        Assert.Equal(Vector3.Zero, game.Ball.Position.Flat());
+        Assert.True(game.Match.GoToBanch && Vector3.Distance(walker.Position, Vector3.UnitY) > 2);
+    }
+
     [Fact]
     public void APassGoesToTheTeamMateThatTheJoystickPointsAtAndSelectsHim()
     {
