@@ -83,6 +83,31 @@ public sealed class FootballerTests
     }
 
     [Fact]
+    public void AtFullTimeEachTeamWalksIntoItsOwnSideOfTheTunnelAndOutOfSight()
+    {
+        using var game = new KickedOffMatch();
+        game.StartSecondHalf();
+        game.Director.HomeScore = 1;
+        game.EndHalf();
+
+        // Each starts on the other team's side, and crosses over to his own.
+        var (home, away) = (game.Home[5], game.Away[5]);
+        (home.Position, away.Position) = (new Vector3(3, 1, 30), new Vector3(-3, 1, 30));
+        var lastSeen = new Dictionary<PlayerManager, Vector3>();
+        game.Driver.WaitUntil(() =>
+        {
+            foreach (var player in new[] { home, away }.Where(player => player.Node.Active))
+                lastSeen[player] = player.Position;
+            return !home.Node.Active && !away.Node.Active;
+        }, 4);
+
+        Assert.False(game.Hud.CompletePanelQuickMatch.Node.IsActiveInScene);
+        Assert.InRange(lastSeen[home].X, -2.5f, -0.5f);
+        Assert.InRange(lastSeen[away].X, 0.5f, 2.5f);
+        Assert.All(lastSeen.Values, seen => Assert.InRange(seen.Z, 35.5f, 38));
+    }
+
+    [Fact]
     public void APassGoesToTheTeamMateThatTheJoystickPointsAtAndSelectsHim()
     {
         using var game = new KickedOffMatch();
