@@ -60,6 +60,53 @@ public sealed class FootballerTests
         }
     }
 
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    public void NobodyTouchesTheBallOnTheCentreSpotWhilePlayIsStopped(bool isHome, bool keeperHoldsIt)
+    {
+        using var game = new KickedOffMatch();
+        var walker = (isHome ? game.Home : game.Away)[keeperHoldsIt ? MatchManager.Keeper : 5];
+        if (keeperHoldsIt)
+        {
+            Shoot(game, isHome, wide: 0, speed: 22);
+            game.Driver.WaitUntil(() => game.Match.IsGoalkeeperBall, 1);
+        }
+
+        game.EndHalf();
+        walker.Position = keeperHoldsIt ? walker.Position : new Vector3(0.4f, 1, 0);
+        game.Driver.Wait(4);
+
+        Assert.Equal(Vector3.Zero, game.Ball.Position.Flat());
+        Assert.True(game.Match.GoToBanch && Vector3.Distance(walker.Position, Vector3.UnitY) > 2);
+    }
+
+    [Fact]
+    public void AtFullTimeEachTeamWalksIntoItsOwnSideOfTheTunnelAndOutOfSight()
+    {
+        using var game = new KickedOffMatch();
+        game.StartSecondHalf();
+        game.Director.HomeScore = 1;
+        game.EndHalf();
+
+        // Each starts on the other team's side, and crosses over to his own.
+        var (home, away) = (game.Home[5], game.Away[5]);
+        (home.Position, away.Position) = (new Vector3(3, 1, 30), new Vector3(-3, 1, 30));
+        var lastSeen = new Dictionary<PlayerManager, Vector3>();
+        game.Driver.WaitUntil(() =>
+        {
+            foreach (var player in new[] { home, away }.Where(player => player.Node.Active))
+                lastSeen[player] = player.Position;
+            return !home.Node.Active && !away.Node.Active;
+        }, 4);
+
+        Assert.False(game.Hud.CompletePanelQuickMatch.Node.IsActiveInScene);
+        Assert.InRange(lastSeen[home].X, -2.5f, -0.5f);
+        Assert.InRange(lastSeen[away].X, 0.5f, 2.5f);
+        Assert.All(lastSeen.Values, seen => Assert.InRange(seen.Z, 35.5f, 38));
+    }
+
     [Fact]
     public void APassGoesToTheTeamMateThatTheJoystickPointsAtAndSelectsHim()
     {

@@ -1,4 +1,6 @@
 using Homeground.Game.Football.Flow;
+using Homeground.Game.Football.Match;
+using Homeground.Game.Football.Powers;
 using Homeground.Playtest.Football;
 
 namespace Homeground.Tests.Football;
@@ -91,6 +93,27 @@ public sealed class MatchFlowTests
 
         game.Ball.PlaceAt(new Vector3(24, 0.3f, 0));
         game.Driver.WaitUntil(() => game.Match.GoToBanch, 0.3f);
+    }
+
+    [Fact]
+    public void ExtraTimeFiredInStoppageGivesFiveMoreMinutesToThatHalfAlone()
+    {
+        using var game = new KickedOffMatch(prefs => prefs.SetFlag(PrefKeys.SpowerState, true));
+        game.Leave();
+        game.Ball.PlaceAt(new Vector3(30, 0.3f, 0));
+        game.Director.MatchTimer = -500;
+        game.Driver.Wait(0.5f);
+        game.Driver.Get<SPowerController>().PowerActivation(Power.ExtraTime);
+        game.Ball.PlaceAt(MatchManager.CentreSpot);
+
+        // 300 game seconds take 43 ticks of the clock: the half runs on, and the clock shows the time played, 53:34 and on.
+        game.Driver.Wait(9);
+        Assert.True(game.Match.PlayingMatch);
+        Assert.InRange(int.Parse(game.Hud.labelTexts[HudLabel.Clock].Text[..2]), 57, 58);
+        game.Driver.WaitUntil(() => game.Match.GoToBanch, 2);
+
+        game.Driver.Click("SECOND HALF");
+        Assert.Equal((2700, 2700), (game.Director.halfTime, game.Director.MatchTimer));
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Homeground.Content.Art.Crowds;
 using Homeground.Game.Football.Flow;
 using Homeground.Game.Football.Match;
 using Homeground.Game.Football.Penalties;
@@ -55,6 +56,13 @@ public sealed class ShootOutTests
         driver.Press(Key.K);
         driver.WaitUntil(() => match.Ball.Velocity.Length() > 20);
         Assert.InRange(driver.Run.Clock.Time - began, 1, 1.2);
+    }
+
+    [Fact]
+    public void The_crowds_line_up_show_is_over_before_the_first_kick()
+    {
+        using var driver = AtTheFirstKick(out _);
+        Assert.False(driver.Run.Scenes.All<WavingFlags>().Single().Node.IsActiveInScene);
     }
 
     [Fact]

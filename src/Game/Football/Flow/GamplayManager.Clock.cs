@@ -9,7 +9,10 @@ public sealed partial class GamplayManager
     /// <summary>The referee never ends a half while the ball is further than this from the centre spot.</summary>
     private const float MidfieldRadius = 25;
 
-    /// <summary>The length of a half, in game seconds.</summary>
+    /// <summary>The length of a half, in game seconds, as the match was set up.</summary>
+    private int regularHalf = StandardHalf;
+
+    /// <summary>The length of the running half, in game seconds, with any time that a power has added.</summary>
     public int halfTime { get; set; } = StandardHalf;
 
     /// <summary>The game seconds left in the half. It runs on below 0 in stoppage time.</summary>
@@ -36,11 +39,25 @@ public sealed partial class GamplayManager
 
     private void ResetScoreAndClock()
     {
-        MatchTimer = halfTime = StandardHalf * Math.Clamp(Prefs.GetInt(PrefKeys.Halftime, 1), 1, 3);
+        MatchTimer = halfTime = regularHalf = StandardHalf * Math.Clamp(Prefs.GetInt(PrefKeys.Halftime, 1), 1, 3);
         MatchHalf = 1;
         HomeScore = AwayScore = HomePenaltyScore = AwayPenaltyScore = 0;
         matchController.IsPlayerHome = true;
     }
+
+    /// <summary>
+    /// Makes the running half end this many game seconds from now. In stoppage time the clock has run past 0,
+    /// so the time is counted from 0 rather than added to what is left, and the clock shows the time played again.
+    /// </summary>
+    public void ExtendHalf(int gameSeconds)
+    {
+        var left = Math.Max(MatchTimer, 0) + gameSeconds;
+        halfTime += left - MatchTimer;
+        MatchTimer = left;
+    }
+
+    /// <summary>Time that a power adds belongs to the half in which it was fired: the next half has its regular length.</summary>
+    private void RestartClock() => MatchTimer = halfTime = regularHalf;
 
     private void ShowHalf()
     {

@@ -77,7 +77,7 @@ public sealed partial class GamplayManager
         guiManager.DisablePanel(HudPanel.Interval);
         ViewHalf(MatchHalf = 2);
         guiManager.EnablePanel(HudPanel.Scoreboard);
-        MatchTimer = halfTime;
+        RestartClock();
         ShowHalf();
         matchController.GoToBanch = false;
         matchController.ResetPlayers(isHomeBall: false);

@@ -42,6 +42,7 @@ public sealed partial class GamplayManager
         if (IsPenaltyMatch)
         {
             yield return Wait.For(GoStraightToPenalties());
+            EndCrowdShow();
             yield break;
         }
 
@@ -49,7 +50,7 @@ public sealed partial class GamplayManager
         yield return Wait.For(TakePlaces());
         yield return Wait.For(KickOff());
         matchInit = fadoutimage.Active = false;
-        Spectators?.Active = false;
+        EndCrowdShow();
         yield return Wait.For(Prefs.GetInt(PrefKeys.Istoturial) == 0 ? BeginLessons() : OfferComputerPower());
     }
 
@@ -68,6 +69,9 @@ public sealed partial class GamplayManager
         RefereePerfilados.Active = !IsToturial;
         PoseInit(TeamPose.LineUp);
     }
+
+    /// <summary>The flags, flashes and ticker tape greet the teams' line-up; play goes on without them.</summary>
+    private void EndCrowdShow() => Spectators?.Active = false;
 
     private IEnumerable<Wait> ShowVersus()
     {

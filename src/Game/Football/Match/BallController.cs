@@ -73,7 +73,7 @@ public sealed class BallController : Component
             return;
 
         // A kick that was wound up as the whistle blew, or a touch on the way to the bench, counts for nothing.
-        if (matchController is { PlayingMatch: false, IsPenaltyShooting: false } || Run.Get<Flow.GamplayManager>().IsToturial)
+        if (!matchController.IsPlayOn || Run.Get<Flow.GamplayManager>().IsToturial)
             return;
 
         JustCollide = true;

@@ -61,6 +61,9 @@ public sealed partial class MatchManager : Component
 
     public bool IsBallInPlay => !IsBallExit && !IsGoalkeeperBall;
 
+    /// <summary>Whether the ball may be played at all: in open play or in the shoot-out, not while the whistle has stopped play.</summary>
+    public bool IsPlayOn => PlayingMatch || IsPenaltyShooting;
+
     public PlayerManager? LastPlayerTouch { get; set; }
 
     public PlayerManager? HomeLastPlayerTouch { get; set; }

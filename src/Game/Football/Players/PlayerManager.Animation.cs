@@ -77,7 +77,7 @@ public sealed partial class PlayerManager
         {
             if (!isInDiveClip)
                 Perform(Moves.Run);
-            TurnToward(WayOff?.Position - Position ?? TowardBall, KeeperTurn);
+            TurnToward(WayOff - Position ?? TowardBall, KeeperTurn);
         }
         else if (!isLeaving)
         {

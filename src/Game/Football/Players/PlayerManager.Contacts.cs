@@ -24,6 +24,9 @@ public sealed partial class PlayerManager
 
     private bool FeelsContacts => !Tackled && !matchController.IsBallExit;
 
+    /// <summary>Once the whistle has stopped play, the ball lies where the referee put it, however close he walks by.</summary>
+    private bool IsBallWithinReach(Collider other) => other == Ball.Body && matchController.IsPlayOn;
+
     public void PerformTackle()
     {
         if (matchController.IsBallInPlay)
@@ -35,7 +38,7 @@ public sealed partial class PlayerManager
         if (!FeelsContacts)
             return;
         Jostle(other);
-        if (other != Ball.Body)
+        if (!IsBallWithinReach(other))
             return;
 
         Start(BallCollide());
@@ -51,7 +54,7 @@ public sealed partial class PlayerManager
         if (!FeelsContacts)
             return;
         Jostle(other);
-        if (other == Ball.Body && !hitting && ++BallInPlayerCount >= StepsBetweenTouches)
+        if (IsBallWithinReach(other) && !hitting && ++BallInPlayerCount >= StepsBetweenTouches)
             Start(BallCollide());
     }
 

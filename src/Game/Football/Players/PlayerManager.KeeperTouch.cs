@@ -75,8 +75,13 @@ public sealed partial class PlayerManager
             yield return Wait.Seconds(2);
             playerAnimator.Fire(Moves.ThrowOut);
             yield return Wait.Seconds(1.5f);
-            Ball.FollowParent = false;
-            Ball.Velocity = (Team[Dice.Roll(1, 4)].Position - Position).Unit() * ThrowOutSpeed;
+
+            // The whistle, or a restart, may have taken the ball out of his hands meanwhile.
+            if (Ball.FollowParent && matchController.IsPlayOn)
+            {
+                Ball.FollowParent = false;
+                Ball.Velocity = (Team[Dice.Roll(1, 4)].Position - Position).Unit() * ThrowOutSpeed;
+            }
         }
 
         yield return Wait.Seconds(1);

@@ -6,6 +6,12 @@ public sealed partial class PlayerManager
     private const float LungeFactor = 2.5f;
     private const float KeeperRushDistance = 8;
 
+    /// <summary>How far either side of the tunnel's middle each team walks off, one file a team.</summary>
+    private const float TunnelLane = 1.3f;
+
+    /// <summary>He is out of sight once he is this close to his side of the tunnel's mouth.</summary>
+    private const float IntoTheTunnel = 0.8f;
+
     private Vector3 PlayerLastPosition;
 
     /// <summary>The velocity of his last move in open play.</summary>
@@ -17,11 +23,11 @@ public sealed partial class PlayerManager
     /// <summary>His velocity over the ground, measured from one frame to the next.</summary>
     public Vector3 PlayerVelocity { get; private set; }
 
-    /// <summary>The bench or the exit, while the teams are leaving the pitch.</summary>
-    private Node? WayOff => matchController switch
+    /// <summary>His bench, or his team's side of the tunnel, while the teams are leaving the pitch.</summary>
+    private Vector3? WayOff => matchController switch
     {
-        { GoToBanch: true } => HomePlayer ? matchController.HomeBanchTransform : matchController.AwayBanchTransform,
-        { GoToExit: true } => matchController.ExitTransform,
+        { GoToBanch: true } => (HomePlayer ? matchController.HomeBanchTransform : matchController.AwayBanchTransform).Position,
+        { GoToExit: true } => matchController.ExitTransform.Position + Vector3.UnitX * (HomePlayer ? -TunnelLane : TunnelLane),
         _ => null,
     };
 
@@ -43,11 +49,21 @@ public sealed partial class PlayerManager
         else if (IsCelebrating || IsKicking)
             return;
         else if (WayOff is { } target)
-            Advance(((target.Position - Position).Unit() + CollidingDirection).Flat() * PlayerSpeed * pace);
+            WalkOff(target, pace);
         else if (IsGoalkeeperSideJumping)
             Step((Maths.Approach(Position, DefenseHitPoint, PlayerSpeed * 0.7f * Clock.Delta) - Position).Flat());
         else
             Play(pace);
+    }
+
+    /// <summary>Walks to the bench, or off the pitch and into the tunnel, where he is gone from view rather than waiting at its mouth.</summary>
+    private void WalkOff(Vector3 target, float pace)
+    {
+        var way = (target - Position).Flat();
+        if (matchController.GoToExit && way.Length() < IntoTheTunnel)
+            Node.Active = false;
+        else
+            Advance((way.Unit() + CollidingDirection).Flat() * PlayerSpeed * pace);
     }
 
     private void Play(float pace)

@@ -32,7 +32,7 @@ public sealed partial class PlayerManager
     {
         while (true)
         {
-            if (matchController is { PlayingMatch: false, IsPenaltyShooting: false } or { IsGoalScored: true })
+            if (!matchController.IsPlayOn || matchController.IsGoalScored)
             {
                 BallDirection = Vector3.UnitY - Position;
             }

@@ -24,6 +24,8 @@ public sealed partial class PlayerManager
 
         var receivers = new Receivers(Receiver(second: false), Receiver(second: true));
         yield return Wait.Frame;
+        if (!matchController.IsPlayOn)
+            yield break;
 
         if (IsGoalkeeper && matchController is { IsBallExit: false, IsGoalScored: false })
         {
@@ -66,8 +68,11 @@ public sealed partial class PlayerManager
         hitting = false;
     }
 
+    /// <summary>Strikes the ball, unless the whistle has gone during his wind-up.</summary>
     private void Kick(Vector3 velocity)
     {
+        if (!matchController.IsPlayOn)
+            return;
         Ball.Velocity = velocity;
         LookAlong(velocity);
         gameController.Play(MatchSound.Kick);

@@ -45,8 +45,7 @@ public sealed partial class SPowerController
                 scaled[power].Scaled(isOn ? RaisedWallScale : RestingWallScale);
                 break;
             case Power.ExtraTime when isOn:
-                Run.Get<GamplayManager>().halfTime += ExtraGameSeconds;
-                Run.Get<GamplayManager>().MatchTimer += ExtraGameSeconds;
+                Run.Get<GamplayManager>().ExtendHalf(ExtraGameSeconds);
                 break;
         }
     }

@@ -94,7 +94,7 @@ public static class CustomisationScreen
         return Ui.Group("Purchase").Inset(10, ItemsTop, 10, 10).PoppingIn().Inactive().With(
             Ui.Glyph(Icon.AccountLock, 96, Theme.Gold).At(Anchor.Centre, 0, 104),
             Ui.Heading("SIGN THIS PLAYER", 44).FullWidth(54).At(Anchor.Centre, 0, 18),
-            Ui.Text("A new face at the table, and a new kit for your team.", 18, Theme.Mist).FullWidth(26).At(Anchor.Centre, 0, -28),
+            Ui.Text("A new face on the pitch, and a new kit for your team.", 18, Theme.Mist).FullWidth(26).At(Anchor.Centre, 0, -28),
             buy);
     }
 
