@@ -106,10 +106,10 @@ public sealed class MatchFlowTests
         game.Driver.Get<SPowerController>().PowerActivation(Power.ExtraTime);
         game.Ball.PlaceAt(MatchManager.CentreSpot);
 
-        // 300 game seconds take 43 ticks of the clock: the half runs on, and the clock shows the time played, 53:34 and on.
+        // 300 game seconds take 43 ticks of the clock: the half runs on, and the clock goes on from where it stood.
         game.Driver.Wait(9);
         Assert.True(game.Match.PlayingMatch);
-        Assert.InRange(int.Parse(game.Hud.labelTexts[HudLabel.Clock].Text[..2]), 57, 58);
+        Assert.InRange(int.Parse(game.Hud.labelTexts[HudLabel.Clock].Text[..2]), 48, 49);
         game.Driver.WaitUntil(() => game.Match.GoToBanch, 2);
 
         game.Driver.Click("SECOND HALF");

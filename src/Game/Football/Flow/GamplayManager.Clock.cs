@@ -46,14 +46,13 @@ public sealed partial class GamplayManager
     }
 
     /// <summary>
-    /// Makes the running half end this many game seconds from now. In stoppage time the clock has run past 0,
-    /// so the time is counted from 0 rather than added to what is left, and the clock shows the time played again.
+    /// Makes the running half end this many game seconds from now. In stoppage time the clock has run past 0 and stands
+    /// at the end of the half, so the time is counted from 0 rather than added to what is left, and the clock goes on from there.
     /// </summary>
     public void ExtendHalf(int gameSeconds)
     {
-        var left = Math.Max(MatchTimer, 0) + gameSeconds;
-        halfTime += left - MatchTimer;
-        MatchTimer = left;
+        MatchTimer = Math.Max(MatchTimer, 0) + gameSeconds;
+        halfTime += gameSeconds;
     }
 
     /// <summary>Time that a power adds belongs to the half in which it was fired: the next half has its regular length.</summary>

@@ -60,7 +60,7 @@ public sealed partial class PlayerManager
     private void WalkOff(Vector3 target, float pace)
     {
         var way = (target - Position).Flat();
-        if (matchController.GoToExit && way.Length() < IntoTheTunnel)
+        if (matchController is { GoToBanch: false, GoToExit: true } && way.Length() < IntoTheTunnel)
             Node.Active = false;
         else
             Advance((way.Unit() + CollidingDirection).Flat() * PlayerSpeed * pace);
