@@ -36,7 +36,7 @@ public sealed partial class MatchHud
         commands = [shoot, run, pass];
 
         return Panel(HudPanel.Controls, Ui.Layer("Controls", UiOrder.Hud).With(
-            Minimap.Build(match, isHome => KitOf(isHome).Shirt).At(Anchor.Bottom, 0, 14),
+            Minimap.Build(match, KitOf).At(Anchor.Bottom, 0, 14),
             shoot.At(Anchor.BottomRight, -24, 62),
             run.At(Anchor.BottomRight, -128, 132),
             pass.At(Anchor.BottomRight, -144, 22),
@@ -57,9 +57,9 @@ public sealed partial class MatchHud
     private Canvas GoalBanner()
     {
         var band = Ui.Picture(TeamArt.Band).FullWidth(112).At(Anchor.Bottom, 0, 44).SlidingIn(-500, 0);
+        var goal = Ui.Heading("GOAL!", 132).Outlined();
         return Panel(HudPanel.Goal, Ui.Layer("Goal", UiOrder.Hud).With(
-            band.Having(new EveryFrame(() => band.Tint = KitOf(match.isHomeGoalScored).Shirt.Darker(0.12f))),
-            Ui.Group().Sized(600, 170).At(Anchor.Bottom, 0, 16).PoppingIn(0.15f)
-                .With(Ui.Heading("GOAL!", 132).Outlined().Pulsing(0.06f, 0.7f))));
+            Lettered(band, goal, () => KitOf(match.isHomeGoalScored).Shirt.Darker(0.12f)),
+            Ui.Group().Sized(600, 170).At(Anchor.Bottom, 0, 16).PoppingIn(0.15f).With(goal.Pulsing(0.06f, 0.7f))));
     }
 }
