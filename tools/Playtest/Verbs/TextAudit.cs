@@ -14,7 +14,7 @@ public static class TextAudit
     /// <summary>The size of the smallest readable text, and a line for each text that is cut, covered or overlapped.</summary>
     /// <param name="screen">What was painted, in order.</param>
     /// <param name="window">The window's size in pixels.</param>
-    public static (float SmallestPixels, List<string> Faults) Check(IReadOnlyList<Painted> screen, Vector2 window)
+    public static (Painted? Smallest, List<string> Faults) Check(IReadOnlyList<Painted> screen, Vector2 window)
     {
         // What lies under a pop-up's full-screen blocker is out of the player's reach, and out of this check.
         var first = 0;
@@ -24,14 +24,15 @@ public static class TextAudit
                 first = i;
         }
 
-        var (smallest, faults) = (float.PositiveInfinity, new List<string>());
+        var (smallest, faults) = ((Painted?)null, new List<string>());
         for (var i = first; i < screen.Count; i++)
         {
             if (!IsRead(screen[i]))
                 continue;
 
             var text = screen[i];
-            smallest = MathF.Min(smallest, text.TextPixels);
+            if (smallest is not { } least || text.TextPixels < least.TextPixels)
+                smallest = text;
             if (text.IsCut || !Inside(Shrunk(text.Bounds), text.Visible))
                 faults.Add($"cut: {Describe(text)}");
             else if (screen.Skip(i + 1).FirstOrDefault(above => Hides(above, text)) is { Widget: not null } cover)
@@ -39,6 +40,9 @@ public static class TextAudit
         }
         return (smallest, faults);
     }
+
+    /// <summary>A text's words, its size and its place in the tree.</summary>
+    public static string Describe(Painted text) => $"\"{((Label)text.Widget).Text}\" at {text.TextPixels:0.#} px, {text.Widget.Node.Path}";
 
     /// <summary>
     /// Whether a text is there to be read. A row that a list or a carousel has half scrolled away is passing by, and is
@@ -84,6 +88,4 @@ public static class TextAudit
         rect.Min.X >= bounds.Min.X && rect.Min.Y >= bounds.Min.Y && rect.Max.X <= bounds.Max.X && rect.Max.Y <= bounds.Max.Y;
 
     private static bool Covers(Rect rect, Vector2 window) => Inside(Shrunk(new Rect(default, window)), rect);
-
-    private static string Describe(Painted text) => $"\"{((Label)text.Widget).Text}\" at {text.TextPixels:0.#} px, {text.Widget.Node.Path}";
 }

@@ -125,10 +125,12 @@ public sealed class Tour : IDisposable
     private void Audit(string name)
     {
         var (smallest, faults) = TextAudit.Check(presenter.Painted(), new Vector2(window.Pixels.Width, window.Pixels.Height));
-        smallestText = MathF.Min(smallestText, smallest);
         unreadable += faults.Count;
-        if (float.IsFinite(smallest))
-            Console.Error.WriteLine($"{leg}-{name}: smallest text {smallest:0.#} px");
+        if (smallest is { } least)
+        {
+            smallestText = MathF.Min(smallestText, least.TextPixels);
+            Console.Error.WriteLine($"{leg}-{name}: smallest text {TextAudit.Describe(least)}");
+        }
         faults.ForEach(fault => Console.Error.WriteLine($"{leg}-{name}: {fault}"));
     }
 

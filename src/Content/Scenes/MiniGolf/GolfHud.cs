@@ -78,7 +78,7 @@ internal sealed class GolfHud
     private static Node Figure(string caption, float x, Color color, out Label figure) =>
         Ui.Group(caption).Sized(88, 56).At(Anchor.Right, x).With(
             Ui.Fill(Theme.Hairline).FullHeight(1.5f, 8).At(Anchor.Left, -2),
-            Ui.Text(caption, 12, Theme.Mist).FullWidth(16).At(Anchor.Top, 0, -2),
+            Ui.Text(caption, 14, Theme.Mist).FullWidth(18).At(Anchor.Top, 0, -2),
             figure = Ui.Heading("", 32, color).FullWidth(38).At(Anchor.Bottom));
 
     private static Node LeaveDialog()

@@ -70,7 +70,7 @@ public sealed class BannerCard : IBannerView
     private static Node Small(Advert advert) => Ground(advert).With(
         Ui.Glyph(advert.Icon, 30, advert.Tone.Top.Lighter(0.4f)).At(Anchor.Left, 10),
         Ui.Heading(advert.Title, 19).Aligned(Anchor.Left).Inset(48, 4, 38, 23),
-        Ui.Text(advert.Line, 12, Theme.Mist.Lighter(0.4f)).Aligned(Anchor.Left).Inset(48, 27, 6, 5),
+        Ui.Text(advert.Line, 14, Theme.Mist.Lighter(0.4f)).Aligned(Anchor.Left).Inset(48, 27, 6, 3),
         Advert.Mark().At(Anchor.TopRight, -5, -5));
 
     private static Node Adaptive(Advert advert) => Ground(advert).With(
