@@ -8,6 +8,9 @@ public sealed class BannerCard : IBannerView
 {
     public const float StripHeight = 50;
 
+    /// <summary>The width of the rectangle banner, which stands at the screen's right edge.</summary>
+    public const float RectangleWidth = 300;
+
     private readonly BannerSize size;
     private readonly Func<Advert> nextAdvert;
     private readonly Canvas layer;
@@ -20,7 +23,7 @@ public sealed class BannerCard : IBannerView
         frame = size switch
         {
             BannerSize.Small => Ui.Group().Sized(320, StripHeight),
-            BannerSize.MediumRectangle => Ui.Group().Sized(300, 250),
+            BannerSize.MediumRectangle => Ui.Group().Sized(RectangleWidth, 250),
             _ => Ui.Group().FullWidth(StripHeight),
         };
         layer = parent.Attach(Ui.Layer(NameOf(size), UiOrder.Banner).With(frame.Clipping()));
