@@ -5,6 +5,9 @@ public static partial class Ui
     /// <summary>The height of the band at the top of a page that holds its title.</summary>
     public const float PageHeaderHeight = 96;
 
+    /// <summary>The narrowest that a page's content is laid out; a narrower screen shrinks it to fit.</summary>
+    public const float PageWidth = 1120;
+
     /// <summary>Darkens the screen under a pop-up and takes its input.</summary>
     public static Image Dimmer(float alpha = 0.72f) => Fill(Theme.Shade.WithAlpha(alpha)).Named("Dimmer").Having(new Blocker()).FadingIn();
 
@@ -19,6 +22,10 @@ public static partial class Ui
     /// <summary>A full-screen panel with a title and a back button, which Escape presses. The content lies under the header.</summary>
     /// <remarks>The content is laid out across the reference width, and shrinks to fit a narrower screen.</remarks>
     public static Canvas Page(string title, out Button back, params IEnumerable<INodeOwner> content) =>
+        OpenPage(title, out back, Across(PageWidth, content));
+
+    /// <summary>A page whose rows need the whole reference width, shrunk to fit a narrower screen.</summary>
+    public static Canvas WidePage(string title, out Button back, params IEnumerable<INodeOwner> content) =>
         OpenPage(title, out back, Across(Display.Reference.X, content));
 
     /// <summary>A page whose content arranges itself across the screen's own width, however narrow.</summary>
