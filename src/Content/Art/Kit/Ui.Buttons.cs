@@ -78,6 +78,6 @@ public static partial class Ui
     }
 
     public static Image KeyCap(string text) =>
-        Picture(Shapes.Panel(Tone.Light, 6, raised: false)).Named(KeyCapName).Sized(16 + 10 * text.Length, 25)
-            .With(Text(text.ToUpperInvariant(), 14, Theme.Navy).Inset(2));
+        Picture(Shapes.Panel(Tone.Light, 6, raised: false)).Named(KeyCapName).Sized(18 + 11 * text.Length, 27)
+            .With(Text(text.ToUpperInvariant(), 16, Theme.Navy).Inset(2));
 }

@@ -32,8 +32,8 @@ public static partial class Ui
     public static Canvas OpenPage(string title, out Button back, params IEnumerable<INodeOwner> content) =>
         Cover(title).With(Group("Body").Inset(0, PageHeaderHeight, 0, 0).With(content).SlidingIn(0, -18), Header(title, out back));
 
-    /// <summary>Lays a screen out across the reference width, shrunk to fit a narrower screen.</summary>
-    public static T LaidOutWide<T>(this T owner) where T : INodeOwner => owner.Having(new LaidOutAcross(Display.Reference.X));
+    /// <summary>Lays a screen out across at least the given width, shrunk to fit a narrower screen.</summary>
+    public static T LaidOutAcross<T>(this T owner, float width) where T : INodeOwner => owner.Having(new LaidOutAcross(width));
 
     /// <summary>A group that fills its parent, laid out across at least the given width and shrunk to fit if it must be.</summary>
     public static Node Across(float width, params IEnumerable<INodeOwner> content) =>

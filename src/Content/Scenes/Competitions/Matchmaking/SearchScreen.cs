@@ -36,7 +36,7 @@ public static class SearchScreen
     /// <summary>A search whose stakes are counted in <paramref name="token"/>.</summary>
     internal static _Matching Build(SearchSide mine, SearchSide theirs, Sprite token)
     {
-        var screen = Ui.Cover("Search", Order).LaidOutWide().With(
+        var screen = Ui.Cover("Search", Order).LaidOutAcross(Display.Reference.X).With(
             Ui.Heading("", 44).Sized(TitleWidth, 56).At(Anchor.Top, 0, -20).As(out var title),
             mine.Card.At(Anchor.Centre, -SideOffset, -14).SlidingIn(-200, 0),
             theirs.Card.At(Anchor.Centre, SideOffset, -14).SlidingIn(200, 0),
