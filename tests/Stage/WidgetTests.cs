@@ -44,12 +44,18 @@ public sealed class WidgetTests : EmptyStage
         Assert.Equal(clicks, Trace.Count);
     }
 
-    [Fact]
-    public void AnchorsFollowTheWindowsShape()
+    /// <summary>A 4:3 window keeps the height and closes up across; a wider one has more room across; a taller one more room up.</summary>
+    [Theory]
+    [InlineData(1024, 768, 890, 650)]
+    [InlineData(800, 600, 890, 650)]
+    [InlineData(2560, 1080, 1636.67f, 650)]
+    [InlineData(1280, 1280, 890, 890)]
+    public void AnchorsFollowTheWindowsShape(int width, int height, float x, float y)
     {
         var corner = Show(Ui.Card().Sized(100).At(Anchor.TopRight, -20, -20));
-        Run.Display.Resize(1024, 768);
-        Assert.Equal(new Vector2(1210, 890), corner.Box.ScreenCentre);
+        Run.Display.Resize(width, height);
+        Assert.Equal(x, corner.Box.ScreenCentre.X, 0.01f);
+        Assert.Equal(y, corner.Box.ScreenCentre.Y, 0.01f);
     }
 
     [Fact]

@@ -59,6 +59,9 @@ public sealed class Presenter : IDisposable
     /// <summary>The picture just drawn, before it is swapped to the screen.</summary>
     public SKImage Capture() => painter.Capture();
 
+    /// <summary>The widgets of the picture just drawn, in the order painted.</summary>
+    public List<Painted> Painted() => painter.Painted();
+
     /// <summary>Waits until the picture is really drawn, for timing it.</summary>
     public void Finish() => gl.Finish();
 

@@ -15,6 +15,9 @@ internal sealed class TextBlock : IDisposable
     private const float Shrink = 0.95f;
     private const string Ellipsis = "…";
 
+    /// <summary>How far descenders reach below the baseline, as a share of the font size.</summary>
+    private const float Descent = 0.2f;
+
     private readonly SKTypeface typeface;
     private readonly Dictionary<(string Text, int Level), ShapedLine> shaped = [];
     private readonly List<(ShapedLine Line, SKTextBlob? Blob, SKPoint Origin)> lines = [];
@@ -52,6 +55,12 @@ internal sealed class TextBlock : IDisposable
 
     /// <summary>Whether some of the text was left out for an ellipsis.</summary>
     public bool IsCut { get; }
+
+    /// <summary>The part of the box that its letters fill, from the box's top left corner with y down.</summary>
+    public SKRect Ink => lines.Count == 0 ? SKRect.Empty : lines
+        .Select(line => new SKRect(line.Origin.X, line.Origin.Y - FontSize * Fonts.CapHeight,
+            line.Origin.X + line.Line.Width * FontSize, line.Origin.Y + FontSize * Descent))
+        .Aggregate(SKRect.Union);
 
     /// <summary>The lines as set, for a font size of one.</summary>
     public IEnumerable<ShapedLine> Lines => lines.Select(line => line.Line);

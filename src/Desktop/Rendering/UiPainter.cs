@@ -28,7 +28,7 @@ internal sealed class UiPainter : IDisposable
     SKColorFilter> filters = new(key => Filter(key.Tint, key.IsGreyed), FramesKept);
     private readonly AgingCache<TextBlock.Request, TextBlock> texts = new(request => new TextBlock(request), FramesKept);
     private readonly Dictionary<Sprite, RenderTarget> pictures = [];
-    private readonly List<string> cutTexts = [];
+    private readonly List<(UiItem Item, TextBlock.Request? Text)> painted = [];
     private (SKSurface Surface, int Width, int Height)? screen;
 
     public UiPainter()
@@ -48,12 +48,6 @@ internal sealed class UiPainter : IDisposable
 
     public int GpuObjects => images.Count;
 
-    /// <summary>The smallest font size in the window's pixels of any text in the last painted frame, if it had text.</summary>
-    public float? SmallestTextPixels { get; private set; }
-
-    /// <summary>The texts of the last painted frame that were shortened to an ellipsis for want of room.</summary>
-    public IReadOnlyList<string> CutTexts => cutTexts;
-
     /// <summary>Supplies a camera's picture for the next painting.</summary>
     public void Offer(CameraPicture picture, RenderTarget target) => pictures[picture] = target;
 
@@ -61,8 +55,7 @@ internal sealed class UiPainter : IDisposable
     {
         context.ResetContext();
         var canvas = Screen(width, height).Canvas;
-        SmallestTextPixels = null;
-        cutTexts.Clear();
+        painted.Clear();
         foreach (var item in list.Items)
         {
             canvas.Save();
@@ -77,9 +70,12 @@ internal sealed class UiPainter : IDisposable
                 ? MathF.Round(m.M31) : m.M31, m.M12, m.M22, isAtRest ? MathF.Round(m.M32) : m.M32, 0, 0, 1));
 
             if (item.Widget is Label label)
-                PaintLabel(canvas, label, rect.Size, item, pixelsPerUnit, MathF.Sqrt(MathF.Abs(m.GetDeterminant())));
+                painted.Add((item, PaintLabel(canvas, label, rect.Size, item, pixelsPerUnit)));
             else if (item.Widget is Image { Fill: > 0 } image && rect.Size is { X: > 0, Y: > 0 })
+            {
+                painted.Add((item, null));
                 PaintImage(canvas, image, rect.Size, item, pixelsPerUnit * Enlargement(m, pixelsPerUnit), isAtRest);
+            }
             canvas.Restore();
         }
 
@@ -88,6 +84,14 @@ internal sealed class UiPainter : IDisposable
         images.Age();
         filters.Age();
         texts.Age();
+    }
+
+    /// <summary>What the last painting held, in order. It measures each text again, so it is for checks rather than frames.</summary>
+    public List<Painted> Painted()
+    {
+        var (_, width, height) = screen!.Value;
+        var window = new Rect(default, new Vector2(width, height));
+        return [.. painted.Select(entry => Measure(entry.Item, entry.Text, window))];
     }
 
     public SKImage Capture()
@@ -148,13 +152,6 @@ internal sealed class UiPainter : IDisposable
         canvas.ClipPath(path, antialias: true);
     }
 
-    private void Measure(Label label, TextBlock block, float scale)
-    {
-        SmallestTextPixels = MathF.Min(SmallestTextPixels ?? float.MaxValue, block.FontSize * scale);
-        if (block.IsCut)
-            cutTexts.Add(label.Text);
-    }
-
     private SKSurface Screen(int width, int height)
     {
         if (screen is { } current && (current.Width, current.Height) == (width, height))
@@ -205,14 +202,38 @@ internal sealed class UiPainter : IDisposable
         int Pixels(float units) => Math.Clamp((int)MathF.Round(units * pixelsPerUnit), 1, WindowSize.Most - 64);
     }
 
-    /// <param name="scale">How many pixels a unit of the label's own box covers as it is drawn, with all that moves it.</param>
-    private void PaintLabel(SKCanvas canvas, Label label, Vector2 size, in UiItem item, float pixelsPerUnit, float scale)
+    private static Rect Within(Rect rect, Rect bounds)
+    {
+        var (min, max) = (Vector2.Max(rect.Min, bounds.Min), Vector2.Min(rect.Max, bounds.Max));
+        return new Rect(min, Vector2.Max(max - min, default));
+    }
+
+    private Painted Measure(UiItem item, TextBlock.Request? text, Rect window)
+    {
+        var rect = item.Widget.Box.Rect;
+        var visible = Within(item.Clip ?? window, window);
+        if (text is not { } request)
+            return new Painted(item.Widget, OnWindow(rect.Min, rect.Max), visible, item.Alpha, 0, false);
+
+        var fit = texts[request];
+        var ink = fit.Ink;
+        var bounds = OnWindow(new Vector2(rect.Min.X + ink.Left, rect.Max.Y - ink.Bottom), new Vector2(rect.Min.X + ink.Right, rect.Max.Y - ink.Top));
+        var scale = new Vector2(item.Placement.M11, item.Placement.M12).Length();
+        return new Painted(item.Widget, bounds, visible, item.Alpha, fit.FontSize * scale, fit.IsCut);
+
+        Rect OnWindow(Vector2 min, Vector2 max)
+        {
+            var (a, b) = (Vector2.Transform(min, item.Placement), Vector2.Transform(max, item.Placement));
+            return new Rect(Vector2.Min(a, b), Vector2.Abs(b - a));
+        }
+    }
+
+    private TextBlock.Request PaintLabel(SKCanvas canvas, Label label, Vector2 size, in UiItem item, float pixelsPerUnit)
     {
         // The least size is set by the window alone, so that a label that grows or shrinks in a tween is not set anew each frame.
-        var block = texts[new TextBlock.Request(label.Text, label.Style, label.FontSize, size, label.Alignment, label.Wraps,
-            ReadablePixels / pixelsPerUnit)];
-        if (label.Text.Length > 0)
-            Measure(label, block, scale);
+        var request = new TextBlock.Request(label.Text, label.Style, label.FontSize, size, label.Alignment, label.Wraps,
+            ReadablePixels / pixelsPerUnit);
+        var block = texts[request];
         paint.Reset();
         paint.IsAntialias = true;
         if (label.Selection is (var from, var to))
@@ -234,5 +255,6 @@ internal sealed class UiPainter : IDisposable
         block.Draw(canvas, paint);
         if (label.Caret is { } caret)
             canvas.DrawRect(block.CaretAt(caret), paint);
+        return request;
     }
 }

@@ -6,6 +6,13 @@ public sealed class Display
     /// <summary>The size that the UI is laid out for. A screen of another shape has more room on one axis.</summary>
     public static Vector2 Reference => new(1280, 720);
 
+    /// <summary>
+    /// The narrowest that the UI is laid out: that of a 4:3 screen at the reference's height. A narrower screen than the
+    /// reference keeps the height and closes up across, down to this, rather than shrinking everything to keep the
+    /// reference's width, which would leave its texts too small to read.
+    /// </summary>
+    public static float NarrowestWidth => 960;
+
     public Vector2 Size { get; private set; } = Reference;
 
     public float PixelsPerUnit { get; private set; } = 1;
@@ -42,7 +49,7 @@ public sealed class Display
     public void Resize(int pixelWidth, int pixelHeight)
     {
         var pixels = new Vector2(Math.Max(pixelWidth, 1), Math.Max(pixelHeight, 1));
-        PixelsPerUnit = MathF.Min(pixels.X / Reference.X, pixels.Y / Reference.Y);
+        PixelsPerUnit = MathF.Min(pixels.X / NarrowestWidth, pixels.Y / Reference.Y);
         Size = pixels / PixelsPerUnit;
     }
 }

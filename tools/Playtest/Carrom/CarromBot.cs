@@ -62,7 +62,7 @@ public sealed class CarromBot(Driver driver, bool isIdle = false) : IBot
             : (Match.BlackDiscs, Match.BlackBreakPoint!.slidr);
         var shot = CarromShot.Choose(
             Striker.Node.Position.Y, Places(Screen!.IsCounterType ? Pieces : Pieces.Intersect(own)), Places(Pieces), dice);
-        driver.Tap(slider.Box.ScreenCentre + Vector2.UnitX * shot.X / BaselineSlider.Travel * slider.Box.Size.X * 0.9999f);
+        driver.Tap(slider.Box.ScreenCentre + Vector2.UnitX * shot.X / BaselineSlider.Travel * slider.Box.Size.X * slider.Node.Scale.X * 0.9999f);
         return shot;
 
         static List<Vector2> Places(IEnumerable<Node> pieces) => [.. pieces.Select(piece => piece.Position.XY())];

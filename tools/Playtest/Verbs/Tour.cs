@@ -16,6 +16,8 @@ public sealed class Tour : IDisposable
     private string leg = "";
     private int shots;
     private int covered;
+    private int unreadable;
+    private float smallestText = float.PositiveInfinity;
 
     private Tour(string folder, WindowSize size)
     {
@@ -41,7 +43,14 @@ public sealed class Tour : IDisposable
                 Console.Error.WriteLine($"{leg.Name}: {error}");
             }
         }
-        return new Report { ["shots"] = tour.shots, ["covered_by_banners"] = tour.covered, ["errors"] = errors };
+        return new Report
+        {
+            ["shots"] = tour.shots,
+            ["covered_by_banners"] = tour.covered,
+            ["errors"] = errors,
+            ["smallest_text_px"] = MathF.Round(tour.smallestText, 1),
+            ["cut_texts"] = tour.unreadable,
+        };
     }
 
     /// <summary>Starts the game afresh, with no saves.</summary>
@@ -64,6 +73,7 @@ public sealed class Tour : IDisposable
         }
 
         using var picture = Capture();
+        Audit(name);
         Save(name, picture);
     }
 
@@ -109,6 +119,19 @@ public sealed class Tour : IDisposable
         var picture = presenter.Capture();
         window.Swap();
         return picture;
+    }
+
+    /// <summary>Tells of the smallest text on the screen just drawn, and of every text that cannot be read whole.</summary>
+    private void Audit(string name)
+    {
+        var (smallest, faults) = TextAudit.Check(presenter.Painted(), new Vector2(window.Pixels.Width, window.Pixels.Height));
+        unreadable += faults.Count;
+        if (smallest is { } least)
+        {
+            smallestText = MathF.Min(smallestText, least.TextPixels);
+            Console.Error.WriteLine($"{leg}-{name}: smallest text {TextAudit.Describe(least)}");
+        }
+        faults.ForEach(fault => Console.Error.WriteLine($"{leg}-{name}: {fault}"));
     }
 
     private void Save(string name, SKImage picture)

@@ -78,6 +78,6 @@ public static partial class Ui
     }
 
     public static Image KeyCap(string text) =>
-        Picture(Shapes.Panel(Tone.Light, 6, raised: false)).Named(KeyCapName).Sized(15 + 9 * text.Length, 23)
-            .With(Text(text.ToUpperInvariant(), 12, Theme.Navy).Inset(2));
+        Picture(Shapes.Panel(Tone.Light, 6, raised: false)).Named(KeyCapName).Sized(18 + 11 * text.Length, 27)
+            .With(Text(text.ToUpperInvariant(), 16, Theme.Navy).Inset(2));
 }

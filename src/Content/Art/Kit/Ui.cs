@@ -28,9 +28,11 @@ public static partial class Ui
 
     public static Label Text(string text, float size = 18, Color? color = null) => Write(text, size, color, TextStyle.Body);
 
-    public static Label Paragraph(string text, float size = 19, Color? color = null)
+    public static Label Paragraph(string text, float size = 19, Color? color = null) => Text(text, size, color ?? Theme.Mist).Wrapping();
+
+    /// <summary>Breaks the text between words onto as many lines as its box needs, before making it any smaller.</summary>
+    public static Label Wrapping(this Label label)
     {
-        var label = Text(text, size, color ?? Theme.Mist);
         label.Wraps = true;
         return label;
     }

@@ -16,6 +16,9 @@ public sealed class CarromScene
     private readonly CarromTable table = new();
     private readonly Node rules = new("Rules");
     private readonly Canvas hud = Ui.Layer("HUD", UiOrder.Hud);
+
+    /// <summary>What the HUD lays out around the board, which needs the whole reference width beside it.</summary>
+    private readonly Node around = Ui.Across(Display.Reference.X);
     private readonly Node panels = new("Panels");
     private readonly PlayerCard white;
     private readonly PlayerCard black;
@@ -49,10 +52,10 @@ public sealed class CarromScene
             AddPractice(screen);
         else
             AddContest(match, screen);
-        hud.With(
+        around.With(
             screen.TurnPopup,
             Ui.IconButton("Exit", Icon.ExitToApp).At(Anchor.TopLeft, 30, -18).Keyed(Key.Escape).OnClick(screen.ShowExit));
-        root.With(table.Root, rules, hud, panels);
+        root.With(table.Root, rules, hud.With(around), panels);
     }
 
     private _Play_Controls AddMatch() => rules.Add(new _Play_Controls
@@ -72,7 +75,7 @@ public sealed class CarromScene
         BlackDiscs = table.BlackDiscs,
     });
 
-    private Slider AddSlider(bool isWhite) => hud.Node.Attach(CarromHud.Slider(isWhite));
+    private Slider AddSlider(bool isWhite) => around.Attach(CarromHud.Slider(isWhite));
 
     private _Gameplay_UI AddScreen(_Play_Controls match)
     {
@@ -136,7 +139,7 @@ public sealed class CarromScene
             PlyerTurnEffect = table.Halo,
             PlayerRedLineEffect = table.Warning,
             PlyerBallCirleEffects = table.PowerCircle,
-            Aimtutorial = IsTutorial ? hud.Node.Attach(CarromHud.AimHint(table.Striker)) : null,
+            Aimtutorial = IsTutorial ? around.Attach(CarromHud.AimHint(table.Striker)) : null,
         });
         if (!IsAgainstComputer)
             return;
@@ -173,10 +176,10 @@ public sealed class CarromScene
             BarColor = PlayerCard.TimeBarColor,
         });
         var sparkle = PlayerCard.Sparkle();
-        hud.With(white.Card, black.Card, sparkle, screen.StandardCarromAssets, screen.CounterAssets,
+        around.With(white.Card, black.Card, sparkle, screen.StandardCarromAssets, screen.CounterAssets,
             BoostTray.Build(table, timer, sparkle, screen));
         if (IsAgainstComputer)
-            hud.With(CarromHud.Prize(Run.Current.Prefs.GetAmount(PrefKeys.PrizeModeSelected)));
+            around.With(CarromHud.Prize(Run.Current.Prefs.GetAmount(PrefKeys.PrizeModeSelected)));
         screen.ResultShown += table.Camera.EndLeveltAnim;
         hud.Having(new EveryFrame(() =>
         {
@@ -189,7 +192,7 @@ public sealed class CarromScene
     private void AddPractice(_Gameplay_UI screen)
     {
         screen.ToturialPanel.Active = true;
-        hud.With(CarromHud.PracticeCard(screen.Replay));
+        around.With(CarromHud.PracticeCard(screen.Replay));
         // The striker does not return to its baseline here, so after the first shot the slider has nothing to do.
         var (match, slider) = (screen._carromMAnger, screen._carromMAnger.WhiteBreakPoint);
         hud.Having(new EveryFrame(() => slider.slidr.Node.Active = slider.IsBreakPoint || !match.ColliderEnabled));

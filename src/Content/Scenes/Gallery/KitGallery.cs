@@ -31,7 +31,7 @@ public static class KitGallery
             new Node("Lawn").Having(new Model(Lawn), new Lighting { Fog = horizon, FogStart = 8, FogEnd = 36 }),
             widgets,
             dialog,
-            Ui.Layer("Views", UiOrder.Hud).With(Ui.Row().At(Anchor.Bottom, 0, 20).With(
+            Ui.Layer("Views", UiOrder.Hud).LaidOutAcross(Display.Reference.X).With(Ui.Row().At(Anchor.Bottom, 0, 20).With(
                 Ui.Tab("GROUP").OnClick(() => Show(new(0, 1.5f, -4.6f), new(0, 0.95f, 0), "idle", 172)),
                 Ui.Tab("CLOSE UP").OnClick(() => Show(new(0, 1.6f, -1.5f), new(0, 1.52f, 0), "idle", 165)),
                 Ui.Tab("FACES").OnClick(() => Show(new(2.2f, 1.7f, -0.6f), new(2.2f, 1.5f, 2.2f), "idle", 172)),

@@ -6,6 +6,11 @@ namespace Homeground.Content.Scenes.MiniGolf;
 internal sealed class GolfHud
 {
     private const float StrokeLineHeight = 23;
+    private const float StrokeListWidth = 220;
+    private const float StrokeListMargin = 16;
+
+    /// <summary>The corner that the list of strokes takes, which the hole's figures keep clear of on a narrow screen.</summary>
+    private const float StrokeListRoom = StrokeListWidth + StrokeListMargin;
 
     private readonly Label course;
     private readonly Label hole;
@@ -21,12 +26,12 @@ internal sealed class GolfHud
         var leave = LeaveDialog();
         Root = Ui.Layer("HUD", UiOrder.Hud).With(NameTags).With(
             Ui.IconButton("Exit", Icon.ExitToApp).At(Anchor.TopLeft, 20, -18).Keyed(Key.Escape).OnClick(() => leave.Active = true),
-            Ui.Card(Tone.Glass, 18).Sized(540, 64).At(Anchor.Top, 0, -14).SlidingIn(0, 60).With(
+            Ui.Card(Tone.Glass, 18).Sized(540, 64).At(Anchor.Top, 0, -14).Having(new LeavesRightEdge(StrokeListRoom)).SlidingIn(0, 60).With(
                 course = Ui.Heading("", 30).Aligned(Anchor.Left).Sized(220, 44).At(Anchor.Left, 22),
                 Figure("HOLE", -196, Color.White, out hole),
                 Figure("PAR", -104, Theme.Gold, out par),
                 Figure("STROKES", -12, Theme.Lime, out strokes)),
-            strokeList = Ui.Card(Tone.Glass, 14).At(Anchor.TopRight, -16, -14).With(
+            strokeList = Ui.Card(Tone.Glass, 14).At(Anchor.TopRight, -StrokeListMargin, -14).With(
                 Ui.Heading("THIS HOLE", 18, Theme.Lime).Aligned(Anchor.Left).FullWidth(24, 14).At(Anchor.Top, 0, -6),
                 Ui.Paragraph("", 16, Color.White).Aligned(Anchor.TopLeft).Inset(14, 8, 10, 4).Tagged(_Game_UI.StrokeTextTag)),
             turnPill = Ui.Card(Tone.Glass, Shapes.FullyRound).Sized(270, 48).At(Anchor.BottomLeft, 20, 18).With(
@@ -63,7 +68,7 @@ internal sealed class GolfHud
             if (!isOver && Vector3.Distance(manager.courseParent.Position, manager.CoursePlace) < _Game_Manager.HoleSpacing / 2)
                 ShowFigures(manager, player);
             turnPill.Box.Alpha = strokeList.Box.Alpha = manager.isMultiplayer && !isOver ? 1 : 0;
-            strokeList.Sized(220, 40 + StrokeLineHeight * manager.players.Count);
+            strokeList.Sized(StrokeListWidth, 40 + StrokeLineHeight * manager.players.Count);
             ball.Tint = player.ball.Node.GetBelow<Model>().Coating.Color;
             power.Fill = putter.Power;
             power.Tint = Theme.Lime.Mix(Theme.Gold, Maths.ShareOf(power.Fill, 0, 0.5f)).Mix(Theme.Red, Maths.ShareOf(power.Fill, 0.5f, 1));
@@ -78,7 +83,7 @@ internal sealed class GolfHud
     private static Node Figure(string caption, float x, Color color, out Label figure) =>
         Ui.Group(caption).Sized(88, 56).At(Anchor.Right, x).With(
             Ui.Fill(Theme.Hairline).FullHeight(1.5f, 8).At(Anchor.Left, -2),
-            Ui.Text(caption, 12, Theme.Mist).FullWidth(16).At(Anchor.Top, 0, -2),
+            Ui.Text(caption, 14, Theme.Mist).FullWidth(18).At(Anchor.Top, 0, -2),
             figure = Ui.Heading("", 32, color).FullWidth(38).At(Anchor.Bottom));
 
     private static Node LeaveDialog()

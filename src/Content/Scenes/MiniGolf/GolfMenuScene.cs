@@ -19,7 +19,7 @@ public static class GolfMenuScene
         var previews = Ui.Group("Previews").Inset(16, 66, 16, 96).With(Courses.All.Select(Preview));
         var title = TitlePage(out var alone, out var together, out var quit);
         var options = PlayerOptions(out var slider, out var count, out var names);
-        var page = Ui.Page("CHOOSE A COURSE", out var back,
+        var page = Ui.WidePage("CHOOSE A COURSE", out var back,
             Ui.Grid(6, 10).At(Anchor.Centre, -SideWidth / 2 - 10, 10).With(buttons),
             Ui.Card().Sized(SideWidth, 590).At(Anchor.Centre, 441, 10).With(
                 Ui.Heading("", 30).FullWidth(40, 16).At(Anchor.Top, 0, -16).As(out var chosen),

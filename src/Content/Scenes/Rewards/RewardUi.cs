@@ -47,8 +47,9 @@ internal static class RewardUi
         return panel;
     }
 
-    /// <summary>A body that keeps its size, in the middle of a taller screen.</summary>
-    public static Node Fixed(params IEnumerable<INodeOwner> content) => Ui.Group().Sized(BodyWidth, BodyHeight).With(content);
+    /// <summary>A body that keeps its size, in the middle of a taller screen, and shrinks to fit a narrower one.</summary>
+    public static Node Fixed(params IEnumerable<INodeOwner> content) =>
+        Ui.Group().Sized(BodyWidth, BodyHeight).Having(new ShrinksToFit()).With(content);
 
     /// <summary>A card lit in a colour from its top, or from its left end if it is wide.</summary>
     public static PaintedSprite LitFace(Color light, float radius = 20) => Spotlights[(light, radius)];

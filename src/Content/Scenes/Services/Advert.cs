@@ -18,5 +18,5 @@ public sealed record Advert(string Title, string Line, Icon Icon, Tone Tone)
 
     /// <summary>The tag that tells an ad from the game.</summary>
     public static Image Mark() =>
-        Ui.Picture(Shapes.Rounded(4), Theme.Gold).Named("Ad mark").Sized(26, 17).With(Ui.Text("Ad", 12, Theme.Navy));
+        Ui.Picture(Shapes.Rounded(4), Theme.Gold).Named("Ad mark").Sized(30, 20).With(Ui.Text("Ad", 14, Theme.Navy));
 }

@@ -8,6 +8,9 @@ public sealed class BannerCard : IBannerView
 {
     public const float StripHeight = 50;
 
+    /// <summary>The width of the rectangle banner, which stands at the screen's right edge.</summary>
+    public const float RectangleWidth = 300;
+
     private readonly BannerSize size;
     private readonly Func<Advert> nextAdvert;
     private readonly Canvas layer;
@@ -20,7 +23,7 @@ public sealed class BannerCard : IBannerView
         frame = size switch
         {
             BannerSize.Small => Ui.Group().Sized(320, StripHeight),
-            BannerSize.MediumRectangle => Ui.Group().Sized(300, 250),
+            BannerSize.MediumRectangle => Ui.Group().Sized(RectangleWidth, 250),
             _ => Ui.Group().FullWidth(StripHeight),
         };
         layer = parent.Attach(Ui.Layer(NameOf(size), UiOrder.Banner).With(frame.Clipping()));
@@ -70,7 +73,7 @@ public sealed class BannerCard : IBannerView
     private static Node Small(Advert advert) => Ground(advert).With(
         Ui.Glyph(advert.Icon, 30, advert.Tone.Top.Lighter(0.4f)).At(Anchor.Left, 10),
         Ui.Heading(advert.Title, 19).Aligned(Anchor.Left).Inset(48, 4, 38, 23),
-        Ui.Text(advert.Line, 12, Theme.Mist.Lighter(0.4f)).Aligned(Anchor.Left).Inset(48, 27, 6, 5),
+        Ui.Text(advert.Line, 14, Theme.Mist.Lighter(0.4f)).Aligned(Anchor.Left).Inset(48, 27, 6, 3),
         Advert.Mark().At(Anchor.TopRight, -5, -5));
 
     private static Node Adaptive(Advert advert) => Ground(advert).With(

@@ -18,7 +18,7 @@ public static class FullScreenAd
     public static HouseAdView Build(AdFormat format, Advert advert)
     {
         var isVideo = format == AdFormat.Rewarded;
-        var layer = Ui.Layer("Full-screen ad", UiOrder.FullScreenAd).With(
+        var layer = Ui.Layer("Full-screen ad", UiOrder.FullScreenAd).LaidOutAcross(Display.Reference.X).With(
             Ui.Picture(Grounds[advert.Tone]).Having(new Blocker()),
             Star(advert, isVideo).Sized(680, 620).At(Anchor.Centre, 300, -6).SlidingIn(80, 0),
             Ui.Group("Copy").Sized(600, 400).At(Anchor.Centre, -270, 20).With(

@@ -17,8 +17,9 @@ public static class CareerScreen
     private static Canvas Build()
     {
         var tiles = Enumerable.Range(0, CareerLadder.Levels).Select(CareerTile.Build).ToList();
-        var list = Ui.Scroll(Ui.Column(0).FullWidth(0).With(Enumerable.Reverse(tiles))).Inset(24, 0, SideWidth + 16, 12);
-        var page = Ui.Page("CAREER", out var back, list, Standing(tiles)).With(WalletPills.Row());
+        var list = Ui.Scroll(Ui.Column(0).FullWidth(0).With(Enumerable.Reverse(tiles)));
+        var ladder = Ui.Group("Ladder").Inset(24, 0, SideWidth + 16, 12).With(Ui.Across(CareerTile.LeastWidth, list));
+        var page = Ui.OpenPage("CAREER", out var back, ladder, Standing(tiles)).With(WalletPills.Row());
         back.OnClick(CareerManager.SetCareerFalse).OnClick(CareerManager.HideBanner).OnClick(() => MainMenu.instance?.ClosePanel(page));
         return page.Having(
             new BannerCall { RectToShow = true, BannnerToHide = true, LongBannerToHide = true },

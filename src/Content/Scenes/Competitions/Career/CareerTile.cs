@@ -5,6 +5,9 @@ namespace Homeground.Content.Scenes.Competitions.Career;
 /// <summary>One rung of the career ladder: its mark on the rail, its match and its reward.</summary>
 public static class CareerTile
 {
+    /// <summary>The narrowest that a rung's match, reward and state fit side by side.</summary>
+    public const float LeastWidth = 820;
+
     private const float Pitch = 112;
     private const float RailX = 52;
 

@@ -58,9 +58,11 @@ public static class ChallengeList
         path.Fill = 0;
         return tile.Having(new EveryFrame(() =>
         {
-            var isDone = state.Sprite == ChallengePictures.Done;
-            card.Box.Alpha = state.Sprite == ChallengePictures.Locked ? 0.55f : 1;
-            (status.Text, status.Color) = isDone ? ("COMPLETED", Theme.Lime) : ("LOCKED", Theme.Mist);
+            var (isDone, isLocked) = (state.Sprite == ChallengePictures.Done, state.Sprite == ChallengePictures.Locked);
+            card.Box.Alpha = isLocked ? 0.55f : 1;
+
+            // The challenge to play next has its button where the others tell their state.
+            (status.Text, status.Color) = isDone ? ("COMPLETED", Theme.Lime) : isLocked ? ("LOCKED", Theme.Mist) : ("", Theme.Mist);
         })).Add(new ChallengeLevel
         {
             FiilImage = path,

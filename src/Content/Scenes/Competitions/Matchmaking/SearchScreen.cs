@@ -12,6 +12,9 @@ public static class SearchScreen
     private const int Order = UiOrder.Dialog + 5;
     private const float SideOffset = 372;
 
+    /// <summary>Just wide enough for the longest title, so that it keeps clear of a banner in the top corner.</summary>
+    private const float TitleWidth = 430;
+
     /// <summary>The flying stakes move 50 units a second, so their track is laid out small and drawn enlarged.</summary>
     private const float TrackScale = 6;
 
@@ -33,8 +36,8 @@ public static class SearchScreen
     /// <summary>A search whose stakes are counted in <paramref name="token"/>.</summary>
     internal static _Matching Build(SearchSide mine, SearchSide theirs, Sprite token)
     {
-        var screen = Ui.Cover("Search", Order).With(
-            Ui.Heading("", 44).Sized(600, 56).At(Anchor.Top, 0, -20).As(out var title),
+        var screen = Ui.Cover("Search", Order).LaidOutAcross(Display.Reference.X).With(
+            Ui.Heading("", 44).Sized(TitleWidth, 56).At(Anchor.Top, 0, -20).As(out var title),
             mine.Card.At(Anchor.Centre, -SideOffset, -14).SlidingIn(-200, 0),
             theirs.Card.At(Anchor.Centre, SideOffset, -14).SlidingIn(200, 0),
             Ui.Picture(Shapes.Glow, Theme.Lime.WithAlpha(0.3f)).Sized(290).At(Anchor.Centre, 0, 76),

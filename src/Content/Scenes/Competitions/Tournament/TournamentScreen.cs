@@ -17,7 +17,7 @@ public static class TournamentScreen
         var popUps = new TournamentPopUps(board.Portrait);
         var gems = Ui.Pill(Currencies.Gem, out _).At(Anchor.Top, 0, -24).FadingIn().Inactive();
         gems.Having(new playSwayerAnim { SwayerAnim = gems.Punch(0.18f) });
-        var screen = Ui.Cover("Bracket", UiOrder.Dialog).Inactive().With(
+        var screen = Ui.Cover("Bracket", UiOrder.Dialog).Inactive().LaidOutAcross(Display.Reference.X).With(
             Ui.Heading("TOURNAMENT", 44).Aligned(Anchor.Left).Sized(420, 56).At(Anchor.TopLeft, 28, -18).SlidingIn(-24, 0),
             board.Node.At(Anchor.Centre, 0, -36).FadingIn().With(
                 Cup().At(Anchor.Centre, 0, 150),

@@ -1,3 +1,4 @@
+using Homeground.Content.Scenes.Services;
 using Homeground.Game.Football.Flow;
 
 namespace Homeground.Content.Scenes.Football.Hud;
@@ -48,7 +49,7 @@ public sealed partial class MatchHud
             .OnClick(() => Director.LoadScene(SceneNumbers.Menu)),
         Ui.Button("RESUME", Tone.Main, Icon.Play).Sized(320, 62).At(Anchor.BottomRight, -32, 38).Keyed(Key.Escape, Key.Enter)
             .OnClick(match.ButtonUnpauseClick),
-        GameTitle(16).Sized(200, 22).At(Anchor.Bottom, 0, 8)));
+        GameTitle(16).Sized(200, 22).At(Anchor.Bottom, 0, 8)).LeavingRightEdge(BannerCard.RectangleWidth));
 
     private static Node KeyLine(int row, string? key, string attacking, string defending)
     {

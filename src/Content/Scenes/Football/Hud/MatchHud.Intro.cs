@@ -19,10 +19,11 @@ public sealed partial class MatchHud
     {
         var side = isHome ? -1 : 1;
         var shirt = Ui.Picture(null).Sized(120).At(Anchor.Bottom, 0, 26);
+        var title = Enter(name, Ui.Heading("", 46)).Outlined();
         return Ui.Group().Sized(380, 470).At(Anchor.Centre, side * 370, -4).SlidingIn(side * 420, 0, 0.1f).With(
-            InKit(Ui.Picture(TeamArt.Slab), isHome),
+            Lettered(Ui.Picture(TeamArt.Slab), title, () => KitOf(isHome).Shirt, TeamArt.SlabMiddleShade),
             Portrait(Enter(logo, Ui.Picture(null)), isHome, 210).At(Anchor.Top, 10, -32),
-            Enter(name, Ui.Heading("", 46)).Outlined().Sized(280, 58).At(Anchor.Top, 0, -252),
+            title.Sized(280, 58).At(Anchor.Top, 0, -252),
             shirt.At(Anchor.Bottom, -16, 26).Having(new EveryFrame(() => shirt.Sprite = TeamArt.Shirt(KitOf(isHome)))));
     }
 

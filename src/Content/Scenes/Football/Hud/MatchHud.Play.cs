@@ -5,22 +5,27 @@ namespace Homeground.Content.Scenes.Football.Hud;
 
 public sealed partial class MatchHud
 {
+    /// <summary>Where the scoreboard and its clock end, from the screen's left edge.</summary>
+    public const float ScoreboardRight = 602;
+
+    private const float ClockWidth = 104;
+
     private Canvas Scoreboard() => Panel(HudPanel.Scoreboard, Ui.Layer("Scoreboard", UiOrder.Hud).With(
         Ui.Card(Tone.Glass, 14).Sized(470, 54).At(Anchor.TopLeft, 20, -18).SlidingIn(0, 60).With(
             Portrait(Enter(HudImage.ScoreboardHomeLogo, Ui.Picture(null)), isHome: true, 44).At(Anchor.Left, 6),
-            Enter(HudLabel.ScoreboardHomeName, Ui.Heading("", 23)).Sized(118, 30).At(Anchor.Left, 56, 3),
+            Enter(HudLabel.ScoreboardHomeName, Ui.Heading("", 23)).Wrapping().Sized(118, 40).At(Anchor.Left, 56, 5),
             InKit(Ui.Picture(Shapes.Rounded(2)), isHome: true).Sized(84, 4).At(Anchor.BottomLeft, 73, 8),
             Ui.Picture(Shapes.Panel(Tone.Light, 9, raised: false)).Sized(104, 42).With(
                 Enter(HudLabel.ScoreboardHomeGoals, Ui.Heading("0", 34, Theme.Navy)).Sized(42, 42).At(Anchor.Left, 3),
                 Ui.Heading("-", 30, Theme.Navy),
                 Enter(HudLabel.ScoreboardAwayGoals, Ui.Heading("0", 34, Theme.Navy)).Sized(42, 42).At(Anchor.Right, -5)),
-            Enter(HudLabel.ScoreboardAwayName, Ui.Heading("", 23)).Sized(118, 30).At(Anchor.Right, -56, 3),
+            Enter(HudLabel.ScoreboardAwayName, Ui.Heading("", 23)).Wrapping().Sized(118, 40).At(Anchor.Right, -56, 5),
             InKit(Ui.Picture(Shapes.Rounded(2)), isHome: false).Sized(84, 4).At(Anchor.BottomRight, -73, 8),
             Portrait(Enter(HudImage.ScoreboardAwayLogo, Ui.Picture(null)), isHome: false, 44).At(Anchor.Right, -6)),
-        Ui.Card(Tone.Main, 14).Sized(104, 54).At(Anchor.TopLeft, 498, -18).SlidingIn(0, 60, 0.08f).With(
-            Enter(HudLabel.Clock, Ui.Heading("00:00", 29, Theme.Navy)).Inset(6, 2, 6, 16),
-            Ui.Text("HALF", 11, Theme.Navy).Sized(36, 14).At(Anchor.Bottom, -6, 4),
-            Enter(HudLabel.Half, Ui.Text("1", 11, Theme.Navy)).Sized(12, 14).At(Anchor.Bottom, 16, 4))));
+        Ui.Card(Tone.Main, 14).Sized(ClockWidth, 54).At(Anchor.TopLeft, ScoreboardRight - ClockWidth, -18).SlidingIn(0, 60, 0.08f).With(
+            Enter(HudLabel.Clock, Ui.Heading("00:00", 27, Theme.Navy)).Inset(6, 2, 6, 19),
+            Ui.Text("HALF", 14, Theme.Navy).Sized(40, 17).At(Anchor.Bottom, -8, 3),
+            Enter(HudLabel.Half, Ui.Text("1", 14, Theme.Navy)).Sized(14, 17).At(Anchor.Bottom, 20, 3))));
 
     private Canvas Controls(out Button[] commands)
     {
@@ -36,7 +41,7 @@ public sealed partial class MatchHud
         commands = [shoot, run, pass];
 
         return Panel(HudPanel.Controls, Ui.Layer("Controls", UiOrder.Hud).With(
-            Minimap.Build(match, isHome => KitOf(isHome).Shirt).At(Anchor.Bottom, 0, 14),
+            Minimap.Build(match, KitOf).At(Anchor.Bottom, 0, 14),
             shoot.At(Anchor.BottomRight, -24, 62),
             run.At(Anchor.BottomRight, -128, 132),
             pass.At(Anchor.BottomRight, -144, 22),
@@ -57,9 +62,9 @@ public sealed partial class MatchHud
     private Canvas GoalBanner()
     {
         var band = Ui.Picture(TeamArt.Band).FullWidth(112).At(Anchor.Bottom, 0, 44).SlidingIn(-500, 0);
+        var goal = Ui.Heading("GOAL!", 132).Outlined();
         return Panel(HudPanel.Goal, Ui.Layer("Goal", UiOrder.Hud).With(
-            band.Having(new EveryFrame(() => band.Tint = KitOf(match.isHomeGoalScored).Shirt.Darker(0.12f))),
-            Ui.Group().Sized(600, 170).At(Anchor.Bottom, 0, 16).PoppingIn(0.15f)
-                .With(Ui.Heading("GOAL!", 132).Outlined().Pulsing(0.06f, 0.7f))));
+            Lettered(band, goal, () => KitOf(match.isHomeGoalScored).Shirt.Darker(0.12f)),
+            Ui.Group().Sized(600, 170).At(Anchor.Bottom, 0, 16).PoppingIn(0.15f).With(goal.Pulsing(0.06f, 0.7f))));
     }
 }

@@ -35,6 +35,17 @@ public sealed partial class MatchHud
     /// <summary>Tints a picture with a side's shirt colour, which is not known until the match starts.</summary>
     private static Image InKit(Image image, bool isHome) => image.Having(new EveryFrame(() => image.Tint = KitOf(isHome).Shirt));
 
+    /// <summary>Tints a plate with a colour of the kit, and writes on it in whatever stays readable on that colour.</summary>
+    /// <param name="plate">The plate.</param>
+    /// <param name="text">What is written on it.</param>
+    /// <param name="kitColour">The colour of the kit, read every frame.</param>
+    /// <param name="shade">The share of the tint's light that the plate's picture keeps where the text lies.</param>
+    private static Image Lettered(Image plate, Label text, Func<Color> kitColour, float shade = 1) => plate.Having(new EveryFrame(() =>
+    {
+        (plate.Tint, text.Color) = Contrast.Lettering(kitColour(), shade);
+        text.Outline = text.Color == Color.White ? Theme.Navy : Color.White;
+    }));
+
     private UiHander Assemble(Joystick joystick, ShootOutHud shootOut)
     {
         var loading = LoadingOverlay.Build();

@@ -5,6 +5,9 @@ namespace Homeground.Content.Scenes.Football.Hud;
 /// <summary>The pictures of the football HUD. The white and grey ones are tinted with a shirt's colour.</summary>
 public static class TeamArt
 {
+    /// <summary>How much of its tint's light the slab keeps at its middle, under a name.</summary>
+    public const float SlabMiddleShade = 0.7f;
+
     private const string ShirtOutline = "M34 10Q50 22 66 10L95 25L86 47L76 42V93H24V42L14 47L5 25Z";
 
     private static readonly Memo<Costume, PaintedSprite> Shirts = new(costume => PaintedSprite.Fitted("Shirt", 100, 100, sketch =>

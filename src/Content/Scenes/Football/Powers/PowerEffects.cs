@@ -1,4 +1,5 @@
 using Homeground.Content.Art.Football;
+using Homeground.Content.Scenes.Football.Hud;
 using Homeground.Game.Football.Flow;
 using Homeground.Game.Football.Match;
 using Homeground.Game.Football.Powers;
@@ -43,15 +44,26 @@ internal static class PowerEffects
         });
     }
 
-    /// <summary>It comes and goes with the scoreboard, since at half time its corner is a banner's.</summary>
+    /// <summary>
+    /// It comes and goes with the scoreboard, since at half time its corner is a banner's. It stands beside the scoreboard,
+    /// or under it on a screen too narrow for both, and the opponent's a row lower.
+    /// </summary>
     private static Canvas Notice(PowerDesign design, bool isHome)
     {
-        var notice = Ui.Layer("Power notice", UiOrder.Hud + 1).With(
-            Ui.Card(isHome ? Tone.Glass : Tone.Red, 16).Sized(372, 62).At(Anchor.TopRight, -162, isHome ? -14 : -82).SlidingIn(80, 0).With(
-                Ui.Picture(design.Emblem).Sized(50).At(Anchor.Left, 9),
-                Ui.Heading(design.Name, 25).Aligned(Anchor.Left).Inset(68, 5, 12, 31),
-                Ui.Text(isHome ? design.Effect : "Your opponent has fired a power!", 15).Aligned(Anchor.Left).Inset(69, 35, 12, 8)));
-        return notice.Having(new EveryFrame(() => notice.Visible = Published.Get<UiHander>().activePanels.Contains(HudPanel.Scoreboard)));
+        const float Width = 372;
+        const float FromRight = 162;
+        const float RowHeight = 68;
+        var card = Ui.Card(isHome ? Tone.Glass : Tone.Red, 16).Sized(Width, 62).SlidingIn(80, 0).With(
+            Ui.Picture(design.Emblem).Sized(50).At(Anchor.Left, 9),
+            Ui.Heading(design.Name, 25).Aligned(Anchor.Left).Inset(68, 5, 12, 31),
+            Ui.Text(isHome ? design.Effect : "Your opponent has fired a power!", 16).Aligned(Anchor.Left).Inset(69, 35, 12, 8));
+        var notice = Ui.Layer("Power notice", UiOrder.Hud + 1).With(card);
+        return notice.Having(new EveryFrame(() =>
+        {
+            notice.Visible = Published.Get<UiHander>().activePanels.Contains(HudPanel.Scoreboard);
+            var isBeside = notice.Box.Size.X - FromRight - Width >= MatchHud.ScoreboardRight;
+            card.At(Anchor.TopRight, -FromRight, -14 - RowHeight * ((isHome ? 0 : 1) + (isBeside ? 0 : 1)));
+        }));
     }
 
     private static Node Following(Func<Vector3> place, params Component[] art)

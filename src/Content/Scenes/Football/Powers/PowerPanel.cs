@@ -8,7 +8,7 @@ public static class PowerPanel
 {
     public static Template Template { get; } = new("PowerPanel", () =>
     {
-        var canvas = Ui.Layer("Power panel", UiOrder.Hud + 2);
+        var canvas = Ui.Layer("Power panel", UiOrder.Hud + 2).LaidOutAcross(Display.Reference.X);
         var panel = canvas.Node.Add(new PowerUIAdjustment { PowerKeyPrefixes = [.. PowerDesign.All.Select(power => power.Key)] });
         return canvas
             .With(Ui.Card(Tone.Glass).Sized(1180, 182).At(Anchor.Top, 0, -88).Having(new Blocker()).SlidingIn(0, 30)

@@ -18,7 +18,7 @@ public static class PowerShop
         var shelf = Ui.Group("Shelf").Sized(4 * CardWidth + 3 * Gap, 2 * CardHeight + Gap).At(Anchor.Centre, 0, 34).With(
             Ui.Grid(4, Gap).With(PowerDesign.All.Select(Card)),
             LockOverlay().As(out var locked));
-        var page = Ui.Page("SUPER POWERS", out var back, shelf).With(
+        var page = Ui.WidePage("SUPER POWERS", out var back, shelf).With(
             WalletPills.Row(),
             Ui.Card(Tone.Glass, Shapes.FullyRound).Sized(280, 54).At(Anchor.TopRight, -316, -21).With(
                 Ui.Text("Use in matches", 17, Theme.Mist).Aligned(Anchor.Left).Inset(20, 0, 128, 0),

@@ -31,7 +31,7 @@ public static class ModePage
         var tennisCup = TournamentCard(Narrow);
         var challenges = ModeCard.Build("CHALLENGES", "Hit the target", Tone.Red, Narrow, TargetPractice(), ByWinning);
         var tutorial = ModeCard.Build("TUTORIAL", "Learn the strokes", Tone.Violet, Narrow, Alone(Player(4, Poses.Receiving, 0.06f)));
-        var page = Ui.Page("CHOOSE A MODE", out var back, Row(28, quick, cup).As(out var football),
+        var page = Ui.WidePage("CHOOSE A MODE", out var back, Row(28, quick, cup).As(out var football),
             Row(14, singles, doubles, tennisCup, challenges, tutorial).As(out var tennis));
         var modes = page.Node.Add(new ModeSelection
         {

@@ -1,3 +1,4 @@
+using Homeground.Content.Scenes.Services;
 using Homeground.Content.Scenes.TableTennis.Match;
 
 namespace Homeground.Content.Scenes.TableTennis.Screens;
@@ -18,7 +19,7 @@ internal sealed class PausePanel
                 Option("Showroom", Icon.TshirtCrew, () => TennisScene.Manager.CharacterSelection()),
                 Option("Home", Icon.Home, () => TennisScene.Manager.Home())),
             Ui.Button("RESUME", icon: Icon.Play).Sized(330, 68).At(Anchor.Bottom, 0, 32).Keyed(Key.Enter)
-                .OnClick(() => TennisScene.Manager.Pause())).Inactive().Node;
+                .OnClick(() => TennisScene.Manager.Pause())).LeavingRightEdge(BannerCard.RectangleWidth).Inactive().Node;
         Root.Add(new EveryFrame(() => scheme.Active = !TennisScene.Manager.IsPractice));
     }
 

@@ -22,7 +22,7 @@ public static class ResultsScreen
 
     private static MatchResults Build()
     {
-        var screen = Ui.Cover("Results");
+        var screen = Ui.Cover("Results").LaidOutAcross(Ui.PageWidth);
         MatchResults Results() => screen.Node.Get<MatchResults>();
         var popups = new ResultsPopups(Results);
         var (singles, doubles) = (Nameplates.Create(isDouble: false, 30), Nameplates.Create(isDouble: true, 24));
