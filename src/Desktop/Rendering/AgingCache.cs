@@ -7,6 +7,7 @@ internal sealed class AgingCache<TKey, TValue>(Func<TKey, TValue> make, int fram
 {
     private readonly Dictionary<TKey, Entry> entries = [];
     private long frame;
+    private long mark;
 
     public int Count => entries.Count;
 
@@ -25,18 +26,29 @@ internal sealed class AgingCache<TKey, TValue>(Func<TKey, TValue> make, int fram
     public void Age()
     {
         frame++;
-        foreach (var (key, entry) in entries)
-        {
-            if (frame - entry.LastUsed > framesKept && entries.Remove(key))
-                entry.Value.Dispose();
-        }
+        ReleaseUsedBefore(frame - framesKept);
     }
+
+    /// <summary>Notes the start of something new, such as a scene, which may not need what came before.</summary>
+    public void Mark() => mark = frame;
+
+    /// <summary>Lets go at once of what has not been used since the mark, rather than when it has aged.</summary>
+    public void ReleaseUnusedSinceMark() => ReleaseUsedBefore(mark);
 
     public void Dispose()
     {
         foreach (var entry in entries.Values)
             entry.Value.Dispose();
         entries.Clear();
+    }
+
+    private void ReleaseUsedBefore(long usedBefore)
+    {
+        foreach (var (key, entry) in entries)
+        {
+            if (entry.LastUsed < usedBefore && entries.Remove(key))
+                entry.Value.Dispose();
+        }
     }
 
     private sealed class Entry(TValue value)

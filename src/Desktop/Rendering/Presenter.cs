@@ -9,12 +9,17 @@ public sealed class Presenter : IDisposable
 {
     private const int SmoothSamples = 4;
 
+    /// <summary>A second of a new scene, by which it has shown what it holds.</summary>
+    private const int PicturesToSettle = 60;
+
     private readonly GameWindow window;
     private readonly GL gl;
     private readonly WorldRenderer world;
     private readonly UiPainter painter;
     private readonly UiList widgets = new();
     private readonly AgingCache<(object Owner, int Width, int Height), RenderTarget> targets;
+    private Scene? scene;
+    private int picturesInScene;
 
     public Presenter(GameWindow window)
     {
@@ -45,6 +50,8 @@ public sealed class Presenter : IDisposable
         var (width, height) = window.Pixels;
         widgets.Collect(run);
         world.BeginFrame();
+        if (run.Scenes.Active != scene)
+            StartScene(run.Scenes.Active);
         foreach (var item in widgets.Items)
         {
             if (item.Widget is Image { Sprite: CameraPicture { Camera: { IsRunning: true } camera } picture })
@@ -54,6 +61,7 @@ public sealed class Presenter : IDisposable
         DrawWorld(run, width, height, blend);
         painter.Paint(widgets, run.Display.PixelsPerUnit, width, height);
         targets.Age();
+        SettleScene();
     }
 
     /// <summary>The picture just drawn, before it is swapped to the screen.</summary>
@@ -68,6 +76,26 @@ public sealed class Presenter : IDisposable
         targets.Dispose();
         world.Dispose();
         gl.Dispose();
+    }
+
+    private void StartScene(Scene active)
+    {
+        (scene, picturesInScene) = (active, 0);
+        world.MarkScene();
+        painter.MarkScene();
+    }
+
+    /// <summary>
+    /// Once a new scene has shown what it holds, lets go of what only the scenes before needed, and hands the freed memory
+    /// back to the system, rather than keep both scenes' art until the old one's has aged.
+    /// </summary>
+    private void SettleScene()
+    {
+        if (++picturesInScene != PicturesToSettle)
+            return;
+        world.ReleaseEarlierScenes();
+        painter.ReleaseEarlierScenes();
+        NativeHeap.Release();
     }
 
     private void DrawPicture(Run run, CameraPicture picture, Camera camera, Vector2 pixels, float blend)

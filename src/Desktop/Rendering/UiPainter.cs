@@ -41,6 +41,23 @@ internal sealed class UiPainter : IDisposable
 
     public int GpuObjects => images.Count;
 
+    /// <summary>Notes a change of scene, before it is painted.</summary>
+    public void MarkScene()
+    {
+        images.Mark();
+        filters.Mark();
+        texts.Mark();
+    }
+
+    /// <summary>Lets go of the pictures and texts that only the scenes before showed, and of what Skia keeps for reuse.</summary>
+    public void ReleaseEarlierScenes()
+    {
+        images.ReleaseUnusedSinceMark();
+        filters.ReleaseUnusedSinceMark();
+        texts.ReleaseUnusedSinceMark();
+        context.PurgeUnlockedResources(scratchResourcesOnly: true);
+    }
+
     /// <summary>Supplies a camera's picture for the next painting.</summary>
     public void Offer(CameraPicture picture, RenderTarget target) => pictures[picture] = target;
 

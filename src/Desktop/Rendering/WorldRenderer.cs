@@ -58,6 +58,20 @@ internal sealed class WorldRenderer : IDisposable
         gl.ActiveTexture(TextureUnit.Texture0);
     }
 
+    /// <summary>Notes a change of scene, after <see cref="BeginFrame"/>.</summary>
+    public void MarkScene()
+    {
+        meshes.Mark();
+        textures.Mark();
+    }
+
+    /// <summary>Lets go of the meshes and textures that only the scenes before drew.</summary>
+    public void ReleaseEarlierScenes()
+    {
+        meshes.ReleaseUnusedSinceMark();
+        textures.ReleaseUnusedSinceMark();
+    }
+
     public void Clear(Color color, int width, int height)
     {
         gl.Viewport(0, 0, (uint)width, (uint)height);
