@@ -17,6 +17,9 @@ public sealed class AgingCacheTests
 
         Assert.Equal((false, true), (kept.IsReleased, dropped.IsReleased));
         Assert.NotSame(dropped, cache["dropped"]);
+        var skipped = cache["skipped"];
+        cache.Age(frames: 3);
+        Assert.True(skipped.IsReleased);
         cache.Dispose();
         Assert.True(kept.IsReleased);
     }

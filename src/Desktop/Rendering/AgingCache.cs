@@ -1,6 +1,6 @@
 namespace Homeground.Desktop.Rendering;
 
-/// <summary>GPU objects made on demand, and released when they have gone unused for some frames.</summary>
+/// <summary>GPU objects made on demand, and released when they have gone unused for some frames of the game.</summary>
 internal sealed class AgingCache<TKey, TValue>(Func<TKey, TValue> make, int framesKept) : IDisposable
     where TKey : notnull
     where TValue : IDisposable
@@ -22,10 +22,10 @@ internal sealed class AgingCache<TKey, TValue>(Func<TKey, TValue> make, int fram
         }
     }
 
-    /// <summary>Ends a frame.</summary>
-    public void Age()
+    /// <summary>Ends a picture, drawn so many frames of the game after the one before.</summary>
+    public void Age(long frames = 1)
     {
-        frame++;
+        frame += frames;
         ReleaseUsedBefore(frame - framesKept);
     }
 

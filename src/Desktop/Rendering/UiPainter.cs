@@ -61,7 +61,8 @@ internal sealed class UiPainter : IDisposable
     /// <summary>Supplies a camera's picture for the next painting.</summary>
     public void Offer(CameraPicture picture, RenderTarget target) => pictures[picture] = target;
 
-    public void Paint(UiList list, float pixelsPerUnit, int width, int height)
+    /// <param name="frames">The frames of the game since the last painting.</param>
+    public void Paint(UiList list, float pixelsPerUnit, int width, int height, long frames)
     {
         context.ResetContext();
         var canvas = Screen(width, height).Canvas;
@@ -87,9 +88,9 @@ internal sealed class UiPainter : IDisposable
 
         context.Flush();
         pictures.Clear();
-        images.Age();
-        filters.Age();
-        texts.Age();
+        images.Age(frames);
+        filters.Age(frames);
+        texts.Age(frames);
     }
 
     public SKImage Capture()

@@ -39,11 +39,12 @@ internal sealed class WorldRenderer : IDisposable
     public int GpuObjects => meshes.Count + textures.Count;
 
     /// <summary>Takes the context back from the UI painter, which leaves it in any state.</summary>
-    public void BeginFrame()
+    /// <param name="frames">The frames of the game since the last picture.</param>
+    public void BeginFrame(long frames)
     {
         DrawCalls = 0;
-        meshes.Age();
-        textures.Age();
+        meshes.Age(frames);
+        textures.Age(frames);
         gl.Disable(EnableCap.ScissorTest);
         gl.Disable(EnableCap.StencilTest);
         gl.Disable(EnableCap.Dither);
