@@ -8,6 +8,9 @@ public interface IBot
 
     bool IsFinished { get; }
 
+    /// <summary>The moment of the game it is in, such as open play or a restart, by which benchmarks sort their pictures.</summary>
+    string Phase => IsFinished ? "result" : IsInPlay ? "play" : "pause";
+
     bool HasWon { get; }
 
     Tally Tally { get; }

@@ -14,6 +14,9 @@ public interface IPlayable
 
     IBot CreateBot(Driver driver, bool isIdle);
 
+    /// <summary>The bot that a benchmark follows: one that sits through every moment a player would see.</summary>
+    IBot CreateBenchBot(Driver driver) => CreateBot(driver, isIdle: false);
+
     /// <summary>The game's own figures, from the sums of what its bots counted.</summary>
     IEnumerable<(string Name, double Value)> Figures(Tally sums, int matches);
 }

@@ -1,12 +1,13 @@
 namespace Homeground.Desktop.Rendering;
 
-/// <summary>GPU objects made on demand, and released when they have gone unused for some frames.</summary>
+/// <summary>GPU objects made on demand, and released when they have gone unused for some frames of the game.</summary>
 internal sealed class AgingCache<TKey, TValue>(Func<TKey, TValue> make, int framesKept) : IDisposable
     where TKey : notnull
     where TValue : IDisposable
 {
     private readonly Dictionary<TKey, Entry> entries = [];
     private long frame;
+    private long mark;
 
     public int Count => entries.Count;
 
@@ -21,22 +22,33 @@ internal sealed class AgingCache<TKey, TValue>(Func<TKey, TValue> make, int fram
         }
     }
 
-    /// <summary>Ends a frame.</summary>
-    public void Age()
+    /// <summary>Ends a picture, drawn so many frames of the game after the one before.</summary>
+    public void Age(long frames = 1)
     {
-        frame++;
-        foreach (var (key, entry) in entries)
-        {
-            if (frame - entry.LastUsed > framesKept && entries.Remove(key))
-                entry.Value.Dispose();
-        }
+        frame += frames;
+        ReleaseUsedBefore(frame - framesKept);
     }
+
+    /// <summary>Notes the start of something new, such as a scene, which may not need what came before.</summary>
+    public void Mark() => mark = frame;
+
+    /// <summary>Lets go at once of what has not been used since the mark, rather than when it has aged.</summary>
+    public void ReleaseUnusedSinceMark() => ReleaseUsedBefore(mark);
 
     public void Dispose()
     {
         foreach (var entry in entries.Values)
             entry.Value.Dispose();
         entries.Clear();
+    }
+
+    private void ReleaseUsedBefore(long usedBefore)
+    {
+        foreach (var (key, entry) in entries)
+        {
+            if (entry.LastUsed < usedBefore && entries.Remove(key))
+                entry.Value.Dispose();
+        }
     }
 
     private sealed class Entry(TValue value)

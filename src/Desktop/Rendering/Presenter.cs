@@ -9,12 +9,18 @@ public sealed class Presenter : IDisposable
 {
     private const int SmoothSamples = 4;
 
+    /// <summary>A second of a new scene, in frames of the game, by which it has shown what it holds.</summary>
+    private const int FramesToSettle = Clock.TicksPerSecond;
+
     private readonly GameWindow window;
     private readonly GL gl;
     private readonly WorldRenderer world;
     private readonly UiPainter painter;
     private readonly UiList widgets = new();
     private readonly AgingCache<(object Owner, int Width, int Height), RenderTarget> targets;
+    private Scene? scene;
+    private long framesInScene;
+    private long lastFrame;
 
     public Presenter(GameWindow window)
     {
@@ -44,7 +50,10 @@ public sealed class Presenter : IDisposable
     {
         var (width, height) = window.Pixels;
         widgets.Collect(run);
-        world.BeginFrame();
+        var frames = FramesSinceLastPicture(run.Clock.Frame);
+        world.BeginFrame(frames);
+        if (run.Scenes.Active != scene)
+            StartScene(run.Scenes.Active);
         foreach (var item in widgets.Items)
         {
             if (item.Widget is Image { Sprite: CameraPicture { Camera: { IsRunning: true } camera } picture })
@@ -52,8 +61,9 @@ public sealed class Presenter : IDisposable
         }
 
         DrawWorld(run, width, height, blend);
-        painter.Paint(widgets, run.Display.PixelsPerUnit, width, height);
-        targets.Age();
+        painter.Paint(widgets, run.Display.PixelsPerUnit, width, height, frames);
+        targets.Age(frames);
+        SettleScene(frames);
     }
 
     /// <summary>The picture just drawn, before it is swapped to the screen.</summary>
@@ -71,6 +81,39 @@ public sealed class Presenter : IDisposable
         targets.Dispose();
         world.Dispose();
         gl.Dispose();
+    }
+
+    private void StartScene(Scene active)
+    {
+        (scene, framesInScene) = (active, 0);
+        world.MarkScene();
+        painter.MarkScene();
+    }
+
+    /// <summary>
+    /// Once a new scene has shown what it holds, lets go of what only the scenes before needed, and hands the freed memory
+    /// back to the system, rather than keep both scenes' art until the old one's has aged.
+    /// </summary>
+    private void SettleScene(long frames)
+    {
+        var wasSettled = framesInScene >= FramesToSettle;
+        framesInScene += frames;
+        if (wasSettled || framesInScene < FramesToSettle)
+            return;
+        world.ReleaseEarlierScenes();
+        painter.ReleaseEarlierScenes();
+        NativeHeap.Release();
+    }
+
+    /// <summary>
+    /// Caches age with the game rather than with the pictures, which may come more or less often than its frames. A new run
+    /// starts its count again.
+    /// </summary>
+    private long FramesSinceLastPicture(long frame)
+    {
+        var frames = frame >= lastFrame ? frame - lastFrame : 1;
+        lastFrame = frame;
+        return frames;
     }
 
     private void DrawPicture(Run run, CameraPicture picture, Camera camera, Vector2 pixels, float blend)

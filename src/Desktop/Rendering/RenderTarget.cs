@@ -19,8 +19,10 @@ internal sealed class RenderTarget : IDisposable
         gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D,
             Texture.Handle, 0);
 
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, drawn = gl.GenFramebuffer());
-        color = Attach(InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0);
+        // Without multisampling the world is drawn straight into the texture, with no second picture to copy it from.
+        drawn = samples == 0 ? resolved : gl.GenFramebuffer();
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, drawn);
+        color = samples == 0 ? 0 : Attach(InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0);
         depth = Attach(InternalFormat.Depth24Stencil8, FramebufferAttachment.DepthStencilAttachment);
 
         uint Attach(InternalFormat format, FramebufferAttachment attachment)
@@ -44,7 +46,11 @@ internal sealed class RenderTarget : IDisposable
 
     public void Bind() => gl.BindFramebuffer(FramebufferTarget.Framebuffer, drawn);
 
-    public void Resolve() => Copy(drawn, resolved, Width, Height);
+    public void Resolve()
+    {
+        if (drawn != resolved)
+            Copy(drawn, resolved, Width, Height);
+    }
 
     public void CopyToScreen(int width, int height)
     {
@@ -54,8 +60,8 @@ internal sealed class RenderTarget : IDisposable
 
     public void Dispose()
     {
-        gl.DeleteFramebuffers([drawn, resolved]);
-        gl.DeleteRenderbuffers([color, depth]);
+        gl.DeleteFramebuffers(drawn == resolved ? [resolved] : [drawn, resolved]);
+        gl.DeleteRenderbuffers(color == 0 ? [depth] : [color, depth]);
         Texture.Dispose();
     }
 

@@ -48,10 +48,28 @@ internal sealed class UiPainter : IDisposable
 
     public int GpuObjects => images.Count;
 
+    /// <summary>Notes a change of scene, before it is painted.</summary>
+    public void MarkScene()
+    {
+        images.Mark();
+        filters.Mark();
+        texts.Mark();
+    }
+
+    /// <summary>Lets go of the pictures and texts that only the scenes before showed, and of what Skia keeps for reuse.</summary>
+    public void ReleaseEarlierScenes()
+    {
+        images.ReleaseUnusedSinceMark();
+        filters.ReleaseUnusedSinceMark();
+        texts.ReleaseUnusedSinceMark();
+        context.PurgeUnlockedResources(scratchResourcesOnly: true);
+    }
+
     /// <summary>Supplies a camera's picture for the next painting.</summary>
     public void Offer(CameraPicture picture, RenderTarget target) => pictures[picture] = target;
 
-    public void Paint(UiList list, float pixelsPerUnit, int width, int height)
+    /// <param name="frames">The frames of the game since the last painting.</param>
+    public void Paint(UiList list, float pixelsPerUnit, int width, int height, long frames)
     {
         context.ResetContext();
         var canvas = Screen(width, height).Canvas;
@@ -81,9 +99,9 @@ internal sealed class UiPainter : IDisposable
 
         context.Flush();
         pictures.Clear();
-        images.Age();
-        filters.Age();
-        texts.Age();
+        images.Age(frames);
+        filters.Age(frames);
+        texts.Age(frames);
     }
 
     /// <summary>What the last painting held, in order. It measures each text again, so it is for checks rather than frames.</summary>

@@ -39,11 +39,12 @@ internal sealed class WorldRenderer : IDisposable
     public int GpuObjects => meshes.Count + textures.Count;
 
     /// <summary>Takes the context back from the UI painter, which leaves it in any state.</summary>
-    public void BeginFrame()
+    /// <param name="frames">The frames of the game since the last picture.</param>
+    public void BeginFrame(long frames)
     {
         DrawCalls = 0;
-        meshes.Age();
-        textures.Age();
+        meshes.Age(frames);
+        textures.Age(frames);
         gl.Disable(EnableCap.ScissorTest);
         gl.Disable(EnableCap.StencilTest);
         gl.Disable(EnableCap.Dither);
@@ -56,6 +57,20 @@ internal sealed class WorldRenderer : IDisposable
         gl.BindSampler(0, 0);
         gl.BindSampler(1, 0);
         gl.ActiveTexture(TextureUnit.Texture0);
+    }
+
+    /// <summary>Notes a change of scene, after <see cref="BeginFrame"/>.</summary>
+    public void MarkScene()
+    {
+        meshes.Mark();
+        textures.Mark();
+    }
+
+    /// <summary>Lets go of the meshes and textures that only the scenes before drew.</summary>
+    public void ReleaseEarlierScenes()
+    {
+        meshes.ReleaseUnusedSinceMark();
+        textures.ReleaseUnusedSinceMark();
     }
 
     public void Clear(Color color, int width, int height)

@@ -15,6 +15,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <exception cref="StartUpException">There is no display, or it cannot do OpenGL 3.3.</exception>
     public GameWindow(WindowSize size, bool fullscreen = false)
     {
+        NativeHeap.Tune();
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
 

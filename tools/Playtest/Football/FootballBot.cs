@@ -24,6 +24,20 @@ public sealed class FootballBot(Driver driver, bool isIdle = false) : IBot
 
     public bool IsFinished => hud.objects[HudObject.EndOfMatchControls].Active;
 
+    public string Phase => this switch
+    {
+        { IsFinished: true } => "result",
+        _ when match.isInpenlaty => "shoot-out",
+        _ when match.IsGoalScored => "celebration",
+        _ when match is { PlayingMatch: true, IsBallExit: true } => "restart",
+        _ when match.PlayingMatch => "play",
+        _ when director.MatchTimer == director.halfTime => director.MatchHalf == 1 ? "intro" : "kick-off",
+        _ => "half time",
+    };
+
+    /// <summary>Whether it cuts the line-up and the walk-out short, as a player in a hurry does.</summary>
+    public bool SkipsIntro { get; init; } = true;
+
     public bool HasWon => director.HomeLead > 0;
 
     public Tally Tally => watch.Tally;
@@ -43,7 +57,7 @@ public sealed class FootballBot(Driver driver, bool isIdle = false) : IBot
 
         if (driver.Run.Clock.Scale <= MatchManager.PausedTimeScale)
             AnswerPopUp();
-        else if (hud.SkipButton.Active || hud.objects[HudObject.SecondHalfControl].IsActiveInScene)
+        else if ((SkipsIntro && hud.SkipButton.Active) || hud.objects[HudObject.SecondHalfControl].IsActiveInScene)
             driver.Tap(Key.Enter);
         else if (isIdle || !IsInPlay || match.SelectedPlayer is not { } player)
             Steer(default, sprint: false);

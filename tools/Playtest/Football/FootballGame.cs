@@ -31,6 +31,8 @@ public sealed class FootballGame : IPlayable
 
     public IBot CreateBot(Driver driver, bool isIdle) => new FootballBot(driver, isIdle);
 
+    public IBot CreateBenchBot(Driver driver) => new FootballBot(driver) { SkipsIntro = false };
+
     public IEnumerable<(string Name, double Value)> Figures(Tally sums, int matches) =>
         MatchWatch.Counts.Concat(["powers", "shoot_outs"]).Select(count => (count, sums[count] / matches));
 }

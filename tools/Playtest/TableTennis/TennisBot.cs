@@ -50,6 +50,15 @@ public sealed class TennisBot(Driver driver) : IBot
 
     public bool HasWon => manager?.playerPoints > manager?.opponentPoints;
 
+    public string Phase => manager switch
+    {
+        null => "intro",
+        _ when IsFinished => "result",
+        { ispause: true } => "paused",
+        _ when IsInPlay => "play",
+        _ => "between points",
+    };
+
     public void Act()
     {
         manager ??= driver.Run.Find<GameManager>();

@@ -4,11 +4,16 @@ using Homeground.Desktop.Windowing;
 
 namespace Homeground.Playtest.Verbs;
 
-/// <summary>Measures a game in open play, with a bot at the controls. The bot's own work is left out.</summary>
+/// <summary>
+/// Measures a game with a bot at the controls: its ticks in open play, or its pictures through a whole match. The bot's
+/// own work is left out.
+/// </summary>
 public static class Bench
 {
     private const int MeasuredTicks = 6000;
-    private const int MeasuredPictures = 300;
+
+    /// <summary>How long the result stays on the screen after the match, as a player reads it.</summary>
+    private const int ResultTicks = 3 * Clock.TicksPerSecond;
 
     public static Report Ticks(IPlayable game, int seed)
     {
@@ -33,48 +38,41 @@ public static class Bench
         throw new UnreachableException();
     }
 
+    /// <summary>Plays one whole match in the window, from its first picture to a few seconds of its result.</summary>
     public static Report Drawing(IPlayable game, int seed, WindowSize size)
     {
         using var window = new GameWindow(size);
         using var presenter = new Presenter(window);
 
         // The splash always comes first, so the window's own warming up is no part of a scene's load.
-        Load(new Launch());
-        var load = Load(game.Launch(0));
-
-        var (warmUp, pictures, drawCalls) = (new WarmUp(), new List<double>(), 0);
-        foreach (var driver in OpenPlay(game, seed))
+        Load(new Launch()).Driver.Dispose();
+        var (driver, load) = Load(game.Launch(0));
+        using (driver)
         {
-            var before = Stopwatch.GetTimestamp();
-            driver.Tick();
-            Show(driver);
-            if (pictures.Count == 0 && !warmUp.IsOver)
-                continue;
-
-            pictures.Add(Stopwatch.GetElapsedTime(before).TotalMilliseconds);
-            drawCalls = Math.Max(drawCalls, presenter.DrawCalls);
-            if (pictures.Count == MeasuredPictures)
+            var (bot, frames, drawCalls) = (game.CreateBenchBot(driver), new FrameTimes(), 0);
+            for (var (scene, ticksLeft) = (driver.Scene, ResultTicks); ticksLeft > 0; ticksLeft -= bot.IsFinished ? 1 : 0)
             {
-                return new Report
-                {
-                    ["errors"] = driver.Run.ErrorCount,
-                    ["frame_ms"] = Math.Round(pictures.Average(), 1),
-                    ["draw_calls"] = drawCalls,
-                    ["rss_mb"] = Environment.WorkingSet >> 20,
-                    ["load_ms"] = Math.Round(load.TotalMilliseconds),
-                };
+                if (driver.Run.Clock.Time > game.LongestSeconds)
+                    throw new PlaytestException($"The match does not end, in {driver.Whereabouts}.");
+
+                bot.Act();
+                var before = Stopwatch.GetTimestamp();
+                driver.Tick();
+                Show(driver);
+                frames.Add(Stopwatch.GetElapsedTime(before).TotalMilliseconds, bot.Phase, isLoad: driver.Scene != scene);
+                (scene, drawCalls) = (driver.Scene, Math.Max(drawCalls, presenter.DrawCalls));
             }
+            return Summarise(frames, driver.Run.ErrorCount, drawCalls, load);
         }
-        throw new UnreachableException();
 
         // From nothing to the first picture, with any scene that is loaded on top.
-        TimeSpan Load(Launch launch)
+        (Driver Driver, TimeSpan Load) Load(Launch launch)
         {
             var before = Stopwatch.GetTimestamp();
-            using var driver = new Driver(launch, seed);
+            var driver = new Driver(launch, seed);
             driver.Tick(5);
             Show(driver);
-            return Stopwatch.GetElapsedTime(before);
+            return (driver, Stopwatch.GetElapsedTime(before));
         }
 
         void Show(Driver driver)
@@ -84,6 +82,31 @@ public static class Bench
             presenter.Finish();
             window.Swap();
         }
+    }
+
+    private static Report Summarise(FrameTimes frames, int errors, int drawCalls, TimeSpan load)
+    {
+        var (overall, worst) = (frames.Overall(), frames.Worst);
+        return new Report
+        {
+            ["errors"] = errors,
+            ["pictures"] = overall.Pictures,
+            ["frame_ms"] = overall.MeanMs,
+            ["p95_ms"] = overall.P95Ms,
+            ["worst_ms"] = overall.WorstMs,
+            ["worst_phase"] = worst.Phase,
+            ["draw_calls"] = drawCalls,
+            ["rss_mb"] = ResidentMemory.PeakMegabytes(),
+            ["load_ms"] = Math.Round(load.TotalMilliseconds),
+            ["scene_loads_ms"] = frames.Loads.Select(milliseconds => Math.Round(milliseconds)),
+            ["phases"] = frames.ByPhase().ToDictionary(phase => phase.Phase, phase => new Dictionary<string, double>
+            {
+                ["pictures"] = phase.Figures.Pictures,
+                ["frame_ms"] = phase.Figures.MeanMs,
+                ["p95_ms"] = phase.Figures.P95Ms,
+                ["worst_ms"] = phase.Figures.WorstMs,
+            }),
+        };
     }
 
     /// <summary>Plays match after match, and leaves each tick of open play to the caller.</summary>

@@ -62,6 +62,7 @@ public sealed class Marathon : IDisposable
         };
         foreach (var figure in last.Keys)
             report[figure] = samples.Select(sample => sample[figure]);
+        report["rss_peak_mb"] = ResidentMemory.PeakMegabytes();
         return report;
     }
 

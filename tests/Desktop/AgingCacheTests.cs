@@ -1,0 +1,56 @@
+using Homeground.Desktop.Rendering;
+
+namespace Homeground.Tests.Desktop;
+
+public sealed class AgingCacheTests
+{
+    [Fact]
+    public void WhatGoesUnusedIsReleasedOnceItHasAgedAndEverythingOnDispose()
+    {
+        var cache = new AgingCache<string, Held>(name => new Held(name), framesKept: 2);
+        var (kept, dropped) = (cache["kept"], cache["dropped"]);
+        for (var frame = 0; frame < 3; frame++)
+        {
+            _ = cache["kept"];
+            cache.Age();
+        }
+
+        Assert.Equal((false, true), (kept.IsReleased, dropped.IsReleased));
+        Assert.NotSame(dropped, cache["dropped"]);
+        var skipped = cache["skipped"];
+        cache.Age(frames: 3);
+        Assert.True(skipped.IsReleased);
+        cache.Dispose();
+        Assert.True(kept.IsReleased);
+    }
+
+    [Fact]
+    public void AfterAMarkOnlyWhatWasUsedSinceIsKept()
+    {
+        var cache = new AgingCache<string, Held>(name => new Held(name), framesKept: 1000);
+        var (shared, old, later) = (cache["shared"], cache["old"], cache["later"]);
+        cache.Age();
+        _ = cache["old"];
+        cache.Age();
+
+        // The old scene's last picture used "old"; the new one uses "shared" at once and "later" some frames in.
+        cache.Mark();
+        _ = cache["shared"];
+        cache.Age();
+        _ = cache["later"];
+        cache.Age();
+        cache.ReleaseUnusedSinceMark();
+
+        Assert.Equal((false, true, false), (shared.IsReleased, old.IsReleased, later.IsReleased));
+        Assert.Equal(2, cache.Count);
+    }
+
+    private sealed class Held(string name) : IDisposable
+    {
+        public bool IsReleased { get; private set; }
+
+        public void Dispose() => IsReleased = true;
+
+        public override string ToString() => name;
+    }
+}
