@@ -49,7 +49,7 @@ public static partial class Ui
     public static Button Tile(string title, string detail, Icon icon, Tone tone, float titleSize = 38) =>
         Pressable(title, TileFaces[(tone, icon)]).Sized(252, 150).With(
             Heading(title, titleSize, tone.Ink).Aligned(Anchor.Left).FullWidth(titleSize * 1.1f, 22).At(Anchor.Bottom, 0, 38),
-            Text(detail, 15, tone.Ink.WithAlpha(0.85f)).Aligned(Anchor.Left).FullWidth(22, 24).At(Anchor.Bottom, 0, 14));
+            Text(detail, 16, tone.Ink.WithAlpha(0.85f)).Aligned(Anchor.Left).FullWidth(22, 24).At(Anchor.Bottom, 0, 14));
 
     /// <summary>One of a row of tabs. Its image's sprite is <see cref="TabFace"/> of whether it is the chosen one.</summary>
     public static Button Tab(string caption, bool isChosen = false) =>

@@ -70,10 +70,12 @@ public sealed class BannerCard : IBannerView
     private static Node Ground(Advert advert) => Ui.Picture(Shapes.Panel(
         new Tone(advert.Tone.Bottom.Mix(Theme.Shade, 0.45f), advert.Tone.Bottom.Mix(Theme.Shade, 0.75f), Color.White), 0, false)).Node;
 
+    // The icon leads the title alone, so that the line below has the banner's whole width: a long line holds its words
+    // at the smallest size that stays readable.
     private static Node Small(Advert advert) => Ground(advert).With(
-        Ui.Glyph(advert.Icon, 30, advert.Tone.Top.Lighter(0.4f)).At(Anchor.Left, 10),
-        Ui.Heading(advert.Title, 19).Aligned(Anchor.Left).Inset(48, 4, 38, 23),
-        Ui.Text(advert.Line, 14, Theme.Mist.Lighter(0.4f)).Aligned(Anchor.Left).Inset(48, 27, 6, 3),
+        Ui.Glyph(advert.Icon, 22, advert.Tone.Top.Lighter(0.4f)).At(Anchor.TopLeft, 10, -4),
+        Ui.Heading(advert.Title, 19).Aligned(Anchor.Left).Inset(38, 4, 38, 23),
+        Ui.Text(advert.Line, 14, Theme.Mist.Lighter(0.4f)).Aligned(Anchor.Left).Inset(10, 27, 6, 3),
         Advert.Mark().At(Anchor.TopRight, -5, -5));
 
     private static Node Adaptive(Advert advert) => Ground(advert).With(

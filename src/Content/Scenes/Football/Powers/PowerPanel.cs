@@ -6,13 +6,19 @@ namespace Homeground.Content.Scenes.Football.Powers;
 /// <summary>The strip of eight powers that the match's power button drops down. Play goes on under it.</summary>
 public static class PowerPanel
 {
+    private const float ChoiceWidth = 138;
+    private const float ChoiceHeight = 162;
+    private const float Gap = 8;
+
     public static Template Template { get; } = new("PowerPanel", () =>
     {
-        var canvas = Ui.Layer("Power panel", UiOrder.Hud + 2).LaidOutAcross(Display.Reference.X);
+        var canvas = Ui.Layer("Power panel", UiOrder.Hud + 2);
         var panel = canvas.Node.Add(new PowerUIAdjustment { PowerKeyPrefixes = [.. PowerDesign.All.Select(power => power.Key)] });
+        var choices = Enum.GetValues<Power>().Select(power => Choice(panel, power)).Chunk(Enum.GetValues<Power>().Length / 2)
+            .Select(half => Ui.Row(Gap).With(half)).ToList();
         return canvas
-            .With(Ui.Card(Tone.Glass).Sized(1180, 182).At(Anchor.Top, 0, -88).Having(new Blocker()).SlidingIn(0, 30)
-                .With(Ui.Row(8).With(Enum.GetValues<Power>().Select(power => Choice(panel, power)))))
+            .With(Ui.Card(Tone.Glass).At(Anchor.Top, 0, -88).Having(new Blocker()).SlidingIn(0, 30).With(choices)
+                .Having(new FoldsInTwo(choices[0].Node, choices[1].Node, new Vector2(4 * ChoiceWidth + 3 * Gap, ChoiceHeight), Gap)))
             .Having(new EveryFrame(() =>
             {
                 if (canvas.Visible && !Published.Get<UiHander>().activePanels.Contains(HudPanel.Controls))
@@ -23,10 +29,10 @@ public static class PowerPanel
     private static Button Choice(PowerUIAdjustment panel, Power power)
     {
         var design = PowerDesign.All[(int)power];
-        var button = Ui.Pressable(design.Name, Shapes.Panel(Tone.Quiet, 14, raised: false)).Sized(138, 162).With(
+        var button = Ui.Pressable(design.Name, Shapes.Panel(Tone.Quiet, 14, raised: false)).Sized(ChoiceWidth, ChoiceHeight).With(
             Ui.Picture(design.Emblem).Sized(64).At(Anchor.Top, 0, -10),
             Ui.Heading(design.Name, 21).FullWidth(26, 6).At(Anchor.Top, 0, -78),
-            Ui.Paragraph(design.Effect, 13).Inset(7, 104, 7, 6),
+            Ui.Paragraph(design.Effect, 14).Inset(7, 104, 7, 6),
             Ui.KeyCap($"{(int)power + 1}").At(Anchor.TopLeft, 7, -7),
             Ui.Card(Tone.Glass, Shapes.FullyRound).Sized(46, 24).At(Anchor.TopRight, -4, -7).With(
                 Ui.Picture(Currencies.Gem).Sized(16).At(Anchor.Left, 6).As(out var gem),

@@ -6,9 +6,12 @@ namespace Homeground.Content.Scenes.Football.Powers;
 /// <summary>The menu's page of super powers, with the switch that turns them on.</summary>
 public static class PowerShop
 {
-    private const float CardWidth = 288;
+    // Four cards to a row fit the page's own width, so that a narrow screen shrinks their descriptions no further than a page's.
+    private const float CardWidth = 268;
     private const float CardHeight = 262;
     private const float Gap = 16;
+    private const string NameNode = "Name";
+    private const string EffectNode = "Effect";
 
     public static Template Template { get; } = new("Powers", Build);
 
@@ -18,7 +21,7 @@ public static class PowerShop
         var shelf = Ui.Group("Shelf").Sized(4 * CardWidth + 3 * Gap, 2 * CardHeight + Gap).At(Anchor.Centre, 0, 34).With(
             Ui.Grid(4, Gap).With(PowerDesign.All.Select(Card)),
             LockOverlay().As(out var locked));
-        var page = Ui.WidePage("SUPER POWERS", out var back, shelf).With(
+        var page = Ui.Page("SUPER POWERS", out var back, shelf).With(
             WalletPills.Row(),
             Ui.Card(Tone.Glass, Shapes.FullyRound).Sized(280, 54).At(Anchor.TopRight, -316, -21).With(
                 Ui.Text("Use in matches", 17, Theme.Mist).Aligned(Anchor.Left).Inset(20, 0, 128, 0),
@@ -45,12 +48,13 @@ public static class PowerShop
                 Ui.Picture(Shapes.Glow, power.Tone.Top.WithAlpha(0.5f)).Sized(220, 136).At(Anchor.Top),
                 Ui.Picture(power.Emblem).Sized(92).At(Anchor.Top, 0, -20),
                 Ui.Glyph(Icon.PlusCircle, 30, Theme.Lime).At(Anchor.TopRight, -14, -14),
-                Ui.Heading(power.Name, 30).FullWidth(36, 16).At(Anchor.Top, 0, -118),
-                Ui.Paragraph(power.Effect, 16).FullWidth(46, 30).At(Anchor.Top, 0, -154),
+                Ui.Heading(power.Name, 30).Named(NameNode).FullWidth(36, 16).At(Anchor.Top, 0, -118),
+                Ui.Paragraph(power.Effect, 16).Named(EffectNode).FullWidth(46, 30).At(Anchor.Top, 0, -154),
                 Ui.Well().FullWidth(40, 14).At(Anchor.Bottom, 0, 14).With(
-                    Ui.Heading("", 21, Theme.Mist).Sized(100, 34).At(Anchor.Left, 8).As(out var level),
-                    Ui.Heading("", 21, Theme.Lime).Sized(136, 34).At(Anchor.Right, -8).As(out var stock))),
-            Ui.Card().Named("Offers").Inset(0, 0, 0, 60).Having(new Blocker()).PoppingIn().Inactive().As(out var offers).With(
+                    Ui.Heading("", 21, Theme.Mist).Sized(92, 34).At(Anchor.Left, 6).As(out var level),
+                    Ui.Heading("", 21, Theme.Lime).Sized(132, 34).At(Anchor.Right, -6).As(out var stock))),
+            Ui.Card().Named("Offers").Inset(0, 0, 0, 60).Having(new Blocker(), new StandsInFor(NameNode, EffectNode)).PoppingIn().Inactive()
+                .As(out var offers).With(
                 Ui.Heading(power.Name, 26).Aligned(Anchor.Left).FullWidth(34, 18).At(Anchor.Top, 0, -14),
                 Ui.IconButton("Close offers", Icon.CloseThick).Sized(42).At(Anchor.TopRight, -12, -10).As(out var close),
                 Offer($"+{S_powerState.Charges} CHARGES", "Buy", S_powerState.ChargesPrice, Tone.Main, -66, out var buy),

@@ -8,6 +8,7 @@ public static class CustomisationScreen
 {
     private const float CardWidth = 600;
     private const float ItemsTop = 152;
+    private const string ItemsNode = "Items";
 
     private static readonly (string Caption, string Title, AssetType Kind, string StorageKey)[] Tabs =
     [
@@ -26,7 +27,8 @@ public static class CustomisationScreen
             .ToList();
         var lists = Tabs.Select(tab => ItemTab.Build(tab.Kind, tab.StorageKey).FullWidth(294).At(Anchor.Bottom, 0, 20)).ToList();
         var card = Ui.Card(radius: 24).Sized(CardWidth, 552).At(Anchor.Right, -24, -14).SlidingIn(80, 0)
-            .With(Characters(out var carousel), Ui.Row(8).At(Anchor.Top, 0, -ItemsTop).With(buttons)).With(titles).With(lists)
+            .With(Characters(out var carousel), Ui.Row(8).At(Anchor.Top, 0, -ItemsTop).With(buttons)).With(titles)
+            .With(Ui.Group(ItemsNode).With(lists))
             .With(ItemsLock().As(out var itemsLock), Purchase(out var buy, out var price).As(out var purchase))
             .With(Preparing().As(out var preparing));
         var layer = Ui.Layer("Customisation", UiOrder.Page).With(
@@ -84,8 +86,9 @@ public static class CustomisationScreen
             list.NextButton = Ui.IconButton("Next", Icon.ChevronRight).Sized(46).At(Anchor.Right, -14, 14).Repeatable().OnClick(list.Next));
     }
 
+    // The lock hides the items outright rather than only covering them, so that nothing of theirs shows through its offer.
     private static Image ItemsLock() => Ui.Picture(Shapes.Rounded(18), Theme.Navy).Named("Items lock")
-        .Inset(10, ItemsTop - 4, 10, 10).Having(new Blocker()).Inactive();
+        .Inset(10, ItemsTop - 4, 10, 10).Having(new Blocker()).Having(new StandsInFor(ItemsNode)).Inactive();
 
     private static Node Purchase(out Button buy, out Label price)
     {

@@ -5,6 +5,9 @@ namespace Homeground.Content.Scenes.Shell.Customisation;
 /// <summary>The six items of one kind, as a grid of tiles.</summary>
 public static class ItemTab
 {
+    /// <summary>The name of a tile's caption, which an offer on the tile stands in for.</summary>
+    private const string NameNode = "Name";
+
     private static readonly Template<GetCharacterAsset> Offer = new("Offer", BuildOffer);
 
     public static PlayercustomeAssets Build(AssetType kind, string storageKey)
@@ -38,7 +41,7 @@ public static class ItemTab
         var name = ItemPictures.NameOf(kind, item);
         var button = Ui.Pressable(name, Shapes.Panel(Tone.Quiet, 14, raised: false)).Sized(180, 142).With(
             Ui.Picture(null).Sized(96).At(Anchor.Top, 0, -10).As(out var picture),
-            Ui.Heading(name.ToUpperInvariant(), 20).FullWidth(28, 10).At(Anchor.Bottom, 0, 6),
+            Ui.Heading(name.ToUpperInvariant(), 20).Named(NameNode).FullWidth(28, 10).At(Anchor.Bottom, 0, 6),
             Corner(Icon.Lock, Tone.Gold).As(out var badge));
         return (button, picture, badge.Node);
     }
@@ -52,7 +55,7 @@ public static class ItemTab
             Ui.Fill(Tone.Quiet.Bottom).Inset(12, 8, 12, 0),
             Ui.PriceButton("Buy item", Currencies.Gem, $"{PlayercustomeAssets.GemPrice}").Sized(104, 44).At(Anchor.Left).As(out var gems),
             Ui.IconButton("Watch for item", Icon.MoviePlay, Tone.Orange).Sized(58, 44).At(Anchor.Right).As(out var video))
-            .Add(new GetCharacterAsset());
+            .Having(new StandsInFor(NameNode)).Add(new GetCharacterAsset());
         video.Node.Children[0].Inset(8);
         gems.OnClick(offer.CallBuyAsset);
         video.OnClick(offer.CallBuyVideoAsset);

@@ -7,6 +7,9 @@ namespace Homeground.Content.Scenes.Shell.Menu;
 public sealed class HomeScreen
 {
     /// <summary>The banner's strip at the bottom, and a margin above it.</summary>
+    /// <summary>How far the play tiles stand in from the right edge of the screen.</summary>
+    public const float PlayColumnInset = 20;
+
     private const float Footer = 62;
     private const float Header = 96;
 
@@ -19,7 +22,7 @@ public sealed class HomeScreen
         Canvas = Ui.Layer("Home", UiOrder.Hud).With(
             ProfileCard().At(Anchor.TopLeft, 20, -14).SlidingIn(0, 30),
             Wallet().At(Anchor.TopRight, -20, -20).SlidingIn(0, 30),
-            Ui.Group("Body").Inset(20, Header, 20, Footer).With(HomeRail.Build().At(Anchor.Left), PlayColumn().At(Anchor.Right)));
+            Ui.Group("Body").Inset(20, Header, PlayColumnInset, Footer).With(HomeRail.Build().At(Anchor.Left), PlayColumn().At(Anchor.Right)));
     }
 
     public Canvas Canvas { get; }

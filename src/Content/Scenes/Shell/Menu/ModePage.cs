@@ -7,7 +7,9 @@ namespace Homeground.Content.Scenes.Shell.Menu;
 public static class ModePage
 {
     private const float Wide = 440;
-    private const float Narrow = 232;
+    // Five narrow cards and their gaps fill a page's width, so that a narrow screen shrinks them no further than a page's.
+    private const float Narrow = 216;
+    private const float NarrowGap = 10;
 
     /// <summary>What opens every locked mode. A finished football match opens doubles too, but on the table it takes a win.</summary>
     private const string ByWinning = "Win a match to unlock";
@@ -31,8 +33,8 @@ public static class ModePage
         var tennisCup = TournamentCard(Narrow);
         var challenges = ModeCard.Build("CHALLENGES", "Hit the target", Tone.Red, Narrow, TargetPractice(), ByWinning);
         var tutorial = ModeCard.Build("TUTORIAL", "Learn the strokes", Tone.Violet, Narrow, Alone(Player(4, Poses.Receiving, 0.06f)));
-        var page = Ui.WidePage("CHOOSE A MODE", out var back, Row(28, quick, cup).As(out var football),
-            Row(14, singles, doubles, tennisCup, challenges, tutorial).As(out var tennis));
+        var page = Ui.Page("CHOOSE A MODE", out var back, Row(28, quick, cup).As(out var football),
+            Row(NarrowGap, singles, doubles, tennisCup, challenges, tutorial).As(out var tennis));
         var modes = page.Node.Add(new ModeSelection
         {
             Tiles = new Dictionary<Sport, Node> { [Sport.Football] = football.Node, [Sport.TableTennis] = tennis.Node },

@@ -10,6 +10,9 @@ public static class StadiumPage
     private const float CardHeight = 375;
     private const float CardGap = 4;
 
+    /// <summary>Large enough that a stadium's place stays readable on the cards beside the middle one, which are drawn smaller.</summary>
+    private const float CountSize = 20;
+
     /// <summary>Leaves the top right corner to the small banner.</summary>
     private const float WalletInset = 336;
 
@@ -20,7 +23,7 @@ public static class StadiumPage
         var locks = StadiumTable.All.Select(Lock).ToList();
         var pictures = locks.Select((overlay, i) => Ui.Picture(null).Sized(CardWidth, CardHeight).With(
             Ui.Picture(Shapes.Outline(20, 2), Color.White.WithAlpha(0.3f)),
-            Ui.Badge($"{i + 1} / {Stadium.Count}", Tone.Glass).At(Anchor.TopLeft, 14, -14),
+            Ui.Badge($"{i + 1} / {Stadium.Count}", Tone.Glass, 92, CountSize).At(Anchor.TopLeft, 14, -14),
             overlay)).ToList();
         var carousel = Ui.Carousel(CardGap, pictures).FullWidth(CardHeight + 10).At(Anchor.Centre, 0, 118).Having(new MenuCarousel());
         var page = Ui.Page("STADIUM", out var back,

@@ -128,7 +128,7 @@ public static class ResultsScreen
     {
         var card = Ui.Card(Tone.Quiet).Sized(270, 112).PoppingIn(delay).With(
             Ui.Picture(currency).Sized(64).At(Anchor.Left, 16),
-            Ui.Text(name, 15, Theme.Mist).Aligned(Anchor.Left).Sized(90, 22).At(Anchor.Left, 94, 27),
+            Ui.Text(name, 16, Theme.Mist).Aligned(Anchor.Left).Sized(90, 22).At(Anchor.Left, 94, 27),
             Ui.Heading("0", 46).Aligned(Anchor.Left).Sized(98, 56).At(Anchor.Left, 92, -10).As(out var amount),
             Ui.Pressable($"Double {name}", Shapes.Panel(Tone.Orange, 12)).Sized(62, 84).At(Anchor.Right, -12)
                 .OnClick(doubleIt).As(out var button)
