@@ -68,8 +68,8 @@ public static partial class Ui
             amount = Heading("0", 24).Aligned(Anchor.Left).Inset(48, 0, 12, 0));
 
     /// <summary>A short word on a coloured tag.</summary>
-    public static Image Badge(string text, Tone tone, float width = 72) =>
-        Picture(Shapes.Panel(tone, Shapes.FullyRound, raised: false)).Sized(width, 26).With(Heading(text, 16, tone.Ink).Inset(8, 0, 8, 0));
+    public static Image Badge(string text, Tone tone, float width = 72, float size = 16) =>
+        Picture(Shapes.Panel(tone, Shapes.FullyRound, raised: false)).Sized(width, 26).With(Heading(text, size, tone.Ink).Inset(8, 0, 8, 0));
 
     /// <summary>A progress bar, whose <paramref name="bar"/> shows its fill.</summary>
     public static Image Progress(out Image bar, Tone? tone = null) =>

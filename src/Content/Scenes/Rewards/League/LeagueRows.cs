@@ -35,7 +35,7 @@ internal static class LeagueRows
             Ui.Picture(Shapes.Rounded(2)).Sized(4, 30).At(Anchor.Left, 8).As(out var zone),
             Ui.Heading("", 26).Sized(48, 34).At(Anchor.Left, 20).As(out var rank),
             Ui.Picture(null).Sized(44).At(Anchor.Left, 76).As(out var portrait),
-            Ui.Heading("", 24).Aligned(Anchor.Left).Inset(134, 0, Wins + 104, 0).As(out var name),
+            Ui.Heading("", 24).Aligned(Anchor.Left).Inset(134, 0, Wins + 104, 0).Wrapping().As(out var name),
             Ui.Glyph(Icon.ChevronDoubleUp, 32).At(Anchor.Right, -Wins - 66).Bobbing(0, 4, 0.8f).As(out var arrow),
             Ui.Text("", 20).InColumn(Wins).As(out var wins),
             Ui.Text("", 20).InColumn(Draws).As(out var draws),
@@ -76,7 +76,7 @@ internal static class LeagueRows
         }
     }
 
-    private static Label Caption(string text) => Ui.Text(text, 13, Theme.Mist);
+    private static Label Caption(string text) => Ui.Text(text, 16, Theme.Mist);
 
     private static Label InColumn(this Label label, float column) => label.Sized(60, 26).At(Anchor.Right, -column);
 }
