@@ -33,7 +33,7 @@ public static class GiftScreen
         var card = RewardUi.LitCard(light).Sized(RewardUi.BodyWidth, LadderHeight).With(
             Ui.Picture(currency).Sized(84).CentredAt(Anchor.TopLeft, 136, -68).Bobbing(0, 6, 2.6f),
             Ui.Heading($"{name.ToUpperInvariant()} GIFTS", 40).Sized(236, 48).At(Anchor.TopLeft, 18, -120),
-            Ui.Paragraph("One video for each gift, and each is bigger.", 16)
+            Ui.Paragraph("One video for each gift, and each is bigger.", RewardUi.LeastTextSize)
                 .Sized(216, 72).At(Anchor.BottomLeft, 28, 24).As(out var rule),
             Ui.Paragraph("", 19, Theme.Gold).Sized(216, 72).At(Anchor.BottomLeft, 28, 24).As(out var wait));
         foreach (var (i, rung) in rungs.Index())

@@ -14,6 +14,12 @@ internal static class RewardUi
     /// <inheritdoc cref="BodyWidth"/>
     public const float BodyHeight = 560;
 
+    /// <summary>
+    /// The smallest text on a fixed body: a 4:3 screen shrinks the body to about 0.62 window pixels a unit, and this
+    /// keeps such a text at 11 pixels or more.
+    /// </summary>
+    public const float LeastTextSize = 18;
+
     private const float BannerRoom = 64;
 
     private static readonly Memo<(Color Light, float Radius), PaintedSprite> Spotlights = new(key => new PaintedSprite("Card", sketch =>

@@ -9,6 +9,9 @@ public static class CareerTile
     public const float LeastWidth = 820;
 
     private const float Pitch = 112;
+
+    /// <summary>The size of the match's and the reward's names, which a 4:3 screen shrinks with the ladder and must leave readable.</summary>
+    private const float CaptionSize = 18;
     private const float RailX = 52;
 
     private static readonly Sprite Locked = Mark(Tone.Quiet, Icon.Lock, Theme.Mist);
@@ -26,10 +29,10 @@ public static class CareerTile
             Ui.Picture(null).Inset(104, 7, 16, 7).As(out var card).With(
                 Ui.Glyph(Icon.Soccer, 52).CentredAt(Anchor.Left, 50).As(out var mode),
                 Ui.Heading($"LEVEL {level + 1}", 36).Aligned(Anchor.Left).Sized(200, 42).At(Anchor.Left, 94, 13),
-                Ui.Text("", 16).Aligned(Anchor.Left).Sized(220, 22).At(Anchor.Left, 96, -22).Faded(0.8f).As(out var caption),
+                Ui.Text("", CaptionSize).Aligned(Anchor.Left).Sized(220, 24).At(Anchor.Left, 96, -22).Faded(0.8f).As(out var caption),
                 Ui.Picture(null).Sized(104, 86).At(Anchor.Right, -318).As(out var icon),
                 Ui.Heading("", 32, Theme.Gold).Aligned(Anchor.Left).Sized(110, 38).At(Anchor.Right, -200, 11).As(out var amount),
-                Ui.Text(RewardName(level), 15).Aligned(Anchor.Left).Sized(110, 22).At(Anchor.Right, -199, -20).Faded(0.8f),
+                Ui.Text(RewardName(level), CaptionSize).Aligned(Anchor.Left).Sized(130, 24).At(Anchor.Right, -179, -20).Faded(0.8f),
                 Ui.Heading("", 22, Theme.Mist).Sized(156, 30).At(Anchor.Right, -18).As(out var note)));
         fill.FillKind = FillKind.FromBottom;
         rail.Node.Active = level < CareerLadder.Levels - 1;

@@ -5,7 +5,7 @@ using Homeground.Game.Services;
 
 namespace Homeground.Content.Scenes.Competitions.Challenges;
 
-/// <summary>The menu's page of target challenges: a row of tiles along a path.</summary>
+/// <summary>The menu's page of target challenges: a row of tiles along a path, which scrolls across the screen's own width.</summary>
 public static class ChallengeList
 {
     private const float TileWidth = 250;
@@ -20,7 +20,7 @@ public static class ChallengeList
     private static ChallengeManager Build()
     {
         ChallengeLevel[] tiles = [.. Challenge.All.Select(Tile)];
-        var page = Ui.Page("CHALLENGES", out var back,
+        var page = Ui.OpenPage("CHALLENGES", out var back,
             Ui.Text("One ball, one stroke. The nearer the bullseye, the bigger the prize.", 19, Theme.Mist)
                 .Aligned(Anchor.Left).FullWidth(28, 32).At(Anchor.Top),
             Ui.Scroll(Ui.Grid(tiles.Length + 1, Gap, padding: 28).With(tiles).With(Finish()), horizontal: true)

@@ -45,7 +45,7 @@ public static class AchievementScreen
         var button = Ui.Pressable(feat.Title, RewardUi.LitFace(enamel, 16)).Sized(TileWidth, TileHeight).With(
             Ui.Picture(medal).Sized(86, 103).At(Anchor.Left, 18),
             Ui.Heading(feat.Title, 30).Aligned(Anchor.Left).Sized(300, 36).At(Anchor.TopLeft, 122, -14),
-            Ui.Text("", 15, Theme.Mist).Aligned(Anchor.Left).Sized(300, 22).At(Anchor.TopLeft, 123, -50).As(out var task),
+            Ui.Text("", 16, Theme.Mist).Aligned(Anchor.Left).Sized(300, 24).At(Anchor.TopLeft, 123, -50).As(out var task),
             Ui.Progress(out var bar, Tone.Green).Sized(296, 24).At(Anchor.BottomLeft, 122, 16)
                 .With(Ui.Heading("", 17).Outlined().As(out var state)),
             Ui.Well().Sized(148, 94).At(Anchor.Right, -14).With(

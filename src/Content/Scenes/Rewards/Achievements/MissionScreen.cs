@@ -58,7 +58,7 @@ public static class MissionScreen
         }));
     }
 
-    private static Image Status(string text, Tone tone) => Ui.Badge(text, tone).Sized(128, 30).At(Anchor.Top, 0, -22);
+    private static Image Status(string text, Tone tone) => Ui.Badge(text, tone, textSize: RewardUi.LeastTextSize).Sized(128, 30).At(Anchor.Top, 0, -22);
 
     private static Node Prize(Sprite picture, int amount) => Ui.Group("Prize").Sized(170, 80).With(
         Ui.Picture(picture).Sized(92, 76).At(Anchor.Left),

@@ -35,16 +35,16 @@ public static class LeaderboardScreen
     private static Canvas BuildBoard(Board board)
     {
         var list = Ui.Column(6).FullWidth(0, 10).Node;
-        var busy = Ui.Group("Updating").Sized(130, 24).At(Anchor.TopRight, -10).With(
+        var busy = Ui.Group("Updating").Sized(150, 24).At(Anchor.TopRight, -10).With(
             Ui.Glyph(Icon.Loading, 20, Theme.Lime).CentredAt(Anchor.Left, 18).Spinning(0.9f),
-            Ui.Text("Updating...", 14, Theme.Lime).Aligned(Anchor.Left).Inset(36, 0, 0, 0));
+            Ui.Text("Updating...", 16, Theme.Lime).Aligned(Anchor.Left).Inset(36, 0, 0, 0));
 
         return Ui.SubLayer($"{board.Tab} board").Inactive().With(
             RewardUi.LitCard(board.Light).FullHeight(SideWidth, TabsHeight / 2).At(Anchor.BottomLeft).FadingIn().With(
                 Ui.Heading(board.Title, 32).FullWidth(40, 20).At(Anchor.Top, 0, -18),
                 Podium.Build(list)),
             Ui.Group("List").Inset(SideWidth + 14, 0, -10, 0).With(
-                Ui.Text("TOP 100", 14, Theme.Mist).Aligned(Anchor.Left).Sized(200, 24).At(Anchor.TopLeft, 24),
+                Ui.Text("TOP 100", 16, Theme.Mist).Aligned(Anchor.Left).Sized(200, 24).At(Anchor.TopLeft, 24),
                 busy,
                 Ui.Scroll(list).Inset(0, 28, 0, RowHeight + 20),
                 Row(board, isOverlay: true).FullWidth(RowHeight + 8, 10).At(Anchor.Bottom)))

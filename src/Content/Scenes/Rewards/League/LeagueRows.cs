@@ -17,17 +17,25 @@ internal static class LeagueRows
     private const float Losses = 258;
     private const float Points = 176;
     private const float Prize = 18;
+    private const float ColumnWidth = 60;
+    private const float CaptionWidth = 70;
+
+    // Where a name starts, and where it ends: a rival's runs up to the wins, which leaves a long name room on a narrow
+    // screen, and the player's stops short of the arrow that points up the table.
+    private const float NameStart = 134;
+    private const float RivalNameEnd = Wins + 60;
+    private const float PlayerNameEnd = Wins + 104;
 
     public static Sprite RivalFace { get; } = Shapes.Panel(Tone.Quiet, 12, raised: false);
 
     public static Image Captions() =>
         Ui.Picture(Shapes.Panel(Tone.Card, 6, raised: false)).FullWidth(CaptionsHeight, 18).At(Anchor.Top).With(
-            Caption("PLAYER").Aligned(Anchor.Left).Sized(120, 26).At(Anchor.Left, 134),
-            Caption("WON").InColumn(Wins),
-            Caption("DRAWN").InColumn(Draws),
-            Caption("LOST").InColumn(Losses),
-            Caption("POINTS").InColumn(Points),
-            Caption("PRIZE").InColumn(Prize + 36));
+            Caption("PLAYER").Aligned(Anchor.Left).Sized(120, 26).At(Anchor.Left, NameStart),
+            Caption("WON").InColumn(Wins, CaptionWidth),
+            Caption("DRAWN").InColumn(Draws, CaptionWidth),
+            Caption("LOST").InColumn(Losses, CaptionWidth),
+            Caption("POINTS").InColumn(Points, CaptionWidth),
+            Caption("PRIZE").InColumn(Prize + 36, CaptionWidth));
 
     public static LeagueItem Row()
     {
@@ -35,7 +43,7 @@ internal static class LeagueRows
             Ui.Picture(Shapes.Rounded(2)).Sized(4, 30).At(Anchor.Left, 8).As(out var zone),
             Ui.Heading("", 26).Sized(48, 34).At(Anchor.Left, 20).As(out var rank),
             Ui.Picture(null).Sized(44).At(Anchor.Left, 76).As(out var portrait),
-            Ui.Heading("", 24).Aligned(Anchor.Left).Inset(134, 0, Wins + 104, 0).As(out var name),
+            Ui.Heading("", 24).Aligned(Anchor.Left).As(out var name),
             Ui.Glyph(Icon.ChevronDoubleUp, 32).At(Anchor.Right, -Wins - 66).Bobbing(0, 4, 0.8f).As(out var arrow),
             Ui.Text("", 20).InColumn(Wins).As(out var wins),
             Ui.Text("", 20).InColumn(Draws).As(out var draws),
@@ -61,6 +69,7 @@ internal static class LeagueRows
             zone.Tint = place < LeagueManager.PromotionPlaces ? Theme.Lime : Theme.Red;
             rank.Color = place < Honours.Places.Count && !row.IsPlayerItem ? Honours.Places[place] : Color.White;
             arrow.Enabled = row.IsPlayerItem;
+            name.Inset(NameStart, 0, row.IsPlayerItem ? PlayerNameEnd : RivalNameEnd, 0);
         }));
     }
 
@@ -76,7 +85,9 @@ internal static class LeagueRows
         }
     }
 
-    private static Label Caption(string text) => Ui.Text(text, 13, Theme.Mist);
+    private static Label Caption(string text) => Ui.Text(text, 16, Theme.Mist);
 
-    private static Label InColumn(this Label label, float column) => label.Sized(60, 26).At(Anchor.Right, -column);
+    /// <summary>Centres a figure, or a caption a little wider than its figures, on the column that ends where given.</summary>
+    private static Label InColumn(this Label label, float column, float width = ColumnWidth) =>
+        label.Sized(width, 26).CentredAt(Anchor.Right, -column - ColumnWidth / 2);
 }

@@ -65,7 +65,7 @@ public static class LeagueScreen
                 place = Ui.Heading("", 52, Theme.Lime).Sized(70, 60).At(Anchor.Right, -72),
                 Ui.Heading($"/ {RowCount}", 26, Theme.Mist).Aligned(Anchor.Left).Sized(56, 32).At(Anchor.Right, -14, -8)),
             Ui.Row(0).At(Anchor.Top, 0, -394).With(road),
-            Ui.Paragraph(rule, 15).FullWidth(84, 24).At(Anchor.Bottom, 0, 20)));
+            Ui.Paragraph(rule, 16).FullWidth(90, 20).At(Anchor.Bottom, 0, 18)));
 
         showLeague = current =>
         {

@@ -56,9 +56,9 @@ public static class SkinShopScreen
             Celebrations.Halo(Theme.Cyan, 380).CentredAt(Anchor.Top, 0, -200),
             showcase.Build().Sized(380).At(Anchor.Top, 0, -14),
             Ui.Picture(null).Sized(84).At(Anchor.TopRight, -28, -304).As(out var striker),
-            Ui.Badge("IN USE", Tone.Main, 92).At(Anchor.Bottom, 0, 128),
+            Ui.Badge("IN USE", Tone.Main, 92, RewardUi.LeastTextSize).At(Anchor.Bottom, 0, 128),
             Ui.Heading("", 48).FullWidth(56, 24).At(Anchor.Bottom, 0, 68).As(out var name),
-            Ui.Paragraph("On your football, your racket and your carrom striker.", 16).FullWidth(46, 60).At(Anchor.Bottom, 0, 20))
+            Ui.Paragraph("On your football, your racket and your carrom striker.", RewardUi.LeastTextSize).FullWidth(50, 36).At(Anchor.Bottom, 0, 20))
             .Having(new EveryFrame(() =>
                 (name.Text, striker.Sprite) = (shop.strikernamesList[shop.ActiveSkin], CarromPieces.Strikers[shop.ActiveSkin])));
 
@@ -80,6 +80,7 @@ public static class SkinShopScreen
             Foot(Ui.Button("SELECT", Tone.Blue)).PoppingIn().As(out var select),
             Foot(Ui.PriceButton("BUY", currency, $"BUY {Prices[index]}")).PoppingIn().As(out var buy),
             Celebrations.Burst(UiSounds.Success, 120, Honours.Spark).As(out var burst))
+            .Having(new EveryFrame(() => KeepFootClear(outline, select, buy, price, owned)))
             .Node.Add(new _Striker_Info
             {
                 StrikerImage = picture,
@@ -93,6 +94,16 @@ public static class SkinShopScreen
                 BuyButton = buy.Node,
                 UnlockAnimation = burst,
             });
+    }
+
+    /// <summary>
+    /// The price and the owned mark share the card's foot with the in-use mark and the buttons, which the shop shows over
+    /// them: hide whichever is under another, so that no two are drawn on each other.
+    /// </summary>
+    private static void KeepFootClear(Image outline, Button select, Button buy, Label price, Label owned)
+    {
+        price.Enabled = !buy.Node.Active && !select.Node.Active && !outline.Node.Active;
+        owned.Enabled = !select.Node.Active && !outline.Node.Active;
     }
 
     private static T Foot<T>(T widget) where T : INodeOwner => widget.FullWidth(38, 12).At(Anchor.Bottom, 0, 9);

@@ -45,7 +45,7 @@ public static class StoreScreen
             Celebrations.Halo(Theme.Gold, 440).CentredAt(Anchor.Left, 228),
             Ui.Picture(Hoards.Coins[3]).Sized(368, 300).CentredAt(Anchor.Left, 228).Bobbing(0, 8, 3),
             Ui.Group().Sized(290, 380).At(Anchor.Right, -30).With(
-                Ui.Badge("FREE", Tone.Red, 96).Sized(96, 32).At(Anchor.Top),
+                Ui.Badge("FREE", Tone.Red, 96, RewardUi.LeastTextSize).Sized(96, 32).At(Anchor.Top),
                 Ui.Heading($"+{store_data_manager.CoinsPerVideo}", 116, Theme.Gold).FullWidth(124).At(Anchor.Top, 0, -40),
                 Ui.Heading("COINS", 48).FullWidth(54).At(Anchor.Top, 0, -156),
                 Ui.Paragraph("Watch a short video, as often as you like.").FullWidth(60, 20).At(Anchor.Top, 0, -222),
@@ -58,6 +58,6 @@ public static class StoreScreen
             .With(
                 Ui.Picture(picture).Sized(190, 170).At(Anchor.Left, 12),
                 Ui.Heading(title, 36).Aligned(Anchor.Left).Sized(210, 44).At(Anchor.Right, -18, 46),
-                Ui.Paragraph(detail, 17).Aligned(Anchor.TopLeft).Sized(210, 56).At(Anchor.Right, -18, -12),
+                Ui.Paragraph(detail, RewardUi.LeastTextSize).Aligned(Anchor.TopLeft).Sized(210, 56).At(Anchor.Right, -18, -12),
                 Ui.Glyph(Icon.ArrowRightBold, 34, Theme.Lime).At(Anchor.BottomRight, -20, 18));
 }

@@ -93,7 +93,7 @@ public static class WheelScreen
     private static Image PrizeList(WheelPiece[] pieces, out Button spin) =>
         Ui.Card().Sized(470, 540).At(Anchor.Right, -20).SlidingIn(40, 0, 0.1f).With(
             Ui.Heading("SPIN AND WIN", 44, Theme.Gold).FullWidth(52, 24).At(Anchor.Top, 0, -18),
-            Ui.Text("Watch a short video for every spin.", 17, Theme.Mist).FullWidth(24, 24).At(Anchor.Top, 0, -70),
+            Ui.Text("Watch a short video for every spin.", RewardUi.LeastTextSize, Theme.Mist).FullWidth(24, 24).At(Anchor.Top, 0, -70),
             Ui.Column(6).FullWidth(0, 24).At(Anchor.Top, 0, -108).With(pieces.Index().Skip(1).Select(entry =>
                 Ui.ListRow(58).With(
                     Ui.Picture(Shapes.Panel(WheelArt.PieceTones[entry.Index], 10, raised: false)).Sized(76, 50).At(Anchor.Left, 4)
