@@ -35,7 +35,7 @@ internal static class BoostTray
             button.Keys = [Key.Digit1 + place];
             screen.ResultShown += boost.HideObject;
             tray.With(boost, button.With(Ui.KeyCap($"{place + 1}").Scaled(KeyCapScale).CentredAt(Anchor.TopRight, -4, -8))
-                .CentredAt(Anchor.Top, place % 2 == 0 ? -60 : 60, place < 2 ? -88 : -188));
+                .CentredAt(Anchor.Top, place % 2 == 0 ? -60 : 60, place < 2 ? -86 : -190));
         }
     }
 }
