@@ -26,7 +26,8 @@ public static class GolfMenuScene
             options,
             Ui.Button("PLAY", icon: Icon.Golf).Sized(SideWidth - 32, 64).At(Anchor.Bottom, 0, 16).Keyed(Key.Enter).As(out var play));
         var courses = Ui.Scroll(grid);
-        var page = Ui.OpenPage("CHOOSE A COURSE", out var back, Ui.Group("Courses").With(courses, side));
+        var layout = Ui.Group("Courses").With(courses, side);
+        var page = Ui.OpenPage("CHOOSE A COURSE", out var back, layout);
         var menu = root.Add(new _menu
         {
             courseNames = [.. Courses.All.Select(course => course.Name)],
@@ -40,7 +41,7 @@ public static class GolfMenuScene
             playerNameInputs = names,
         });
 
-        courses.Node.Parent!.Add(new CoursePageLayout
+        layout.Add(new CoursePageLayout
         {
             Courses = courses,
             Grid = grid,
