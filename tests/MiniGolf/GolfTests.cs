@@ -105,6 +105,38 @@ public sealed class GolfTests
         static Vector4 Colour(Node ball) => ball.GetBelow<Model>().Coating.Color.ToVector();
     }
 
+    public static TheoryData<int, int> Windows => new() { { 800, 600 }, { 1024, 768 }, { 1280, 720 }, { 2560, 1080 } };
+
+    /// <summary>
+    /// On any screen the courses keep their full size beside the card, so that their small print stays readable: a narrow
+    /// screen has fewer columns and scrolls, and the course chosen on the last visit is scrolled into reach.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Windows))]
+    public void TheCoursesKeepTheirSizeBesideTheCardWithTheChosenOneInReach(int width, int height)
+    {
+        using var driver = new Driver(GolfGame.At(Courses.All.Count - 2));
+        driver.Run.Display.Resize(width, height);
+        driver.Click("ONE PLAYER");
+        var buttons = Courses.All.Select(course => driver.Run.Scenes.All<Button>().Single(button => button.Node.Name == course.Name)).ToList();
+        var card = Across(driver.Find("PLAY")!);
+
+        Assert.All(buttons.Select(Across), course =>
+        {
+            Assert.Equal(135, course.Right - course.Left, 0.01f);
+            Assert.InRange(course.Left, 0, card.Left);
+            Assert.InRange(course.Right, course.Left, card.Left);
+        });
+        Assert.InRange(card.Right, card.Left, driver.Run.Display.Size.X);
+        Assert.True(driver.CanClick(Courses.All[^2].Name));
+        var columns = buttons.Select(button => MathF.Round(button.Box.ScreenCentre.X)).Distinct().Count();
+        var inReach = buttons.Count(button => driver.CanClick(button.Node.Name));
+        Assert.Equal(driver.Run.Display.Size.X < Display.Reference.X ? (4, 16) : (6, 24), (columns, inReach));
+
+        static (float Left, float Right) Across(Widget widget) =>
+            (widget.Node.ToWorld(widget.Box.Rect.Min.WithZ(0)).X, widget.Node.ToWorld(widget.Box.Rect.Max.WithZ(0)).X);
+    }
+
     [Fact]
     public void WaterCostsAStrokeAndGivesTheBallBack()
     {

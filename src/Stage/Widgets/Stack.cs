@@ -4,7 +4,7 @@ namespace Homeground.Stage.Widgets;
 public sealed class Stack : Widget
 {
     /// <summary>How many children go side by side before the next line: 1 for a column.</summary>
-    public int Columns { get; init; } = int.MaxValue;
+    public int Columns { get; set; } = int.MaxValue;
 
     public float Gap { get; init; }
 

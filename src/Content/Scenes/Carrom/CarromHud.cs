@@ -14,6 +14,14 @@ internal static class CarromHud
 
     private const float PopupSeconds = 1.5f;
 
+    /// <summary>
+    /// The size of the rules' and the practice card's words. The HUD shrinks by a quarter on a 4:3 screen, and this is the
+    /// least that still reads there; the rules break onto a second line rather than go any smaller.
+    /// </summary>
+    private const float SmallPrint = 18;
+
+    private const float RuleSpacing = 48;
+
     /// <summary>A slider beyond a side's edge of the board, whose knob is in line with the striker.</summary>
     public static Slider Slider(bool isWhite)
     {
@@ -79,7 +87,7 @@ internal static class CarromHud
         Ui.Card(Tone.Glass, 22).Sized(PlayerCard.Width, 330).At(Anchor.Centre, -PlayerCard.ColumnX).With(
             Ui.Picture(CarromPieces.Queen).Sized(84).At(Anchor.Top, 0, -16),
             Ui.Heading("PRACTICE", 36).FullWidth(44).At(Anchor.Top, 0, -102),
-            Ui.Paragraph("No clock and no opponent. Shoot again from wherever the striker stops.", 16).Inset(22, 150, 22, 96),
+            Ui.Paragraph("No clock and no opponent. Shoot again from wherever the striker stops.", SmallPrint).Inset(22, 150, 22, 96),
             Ui.Button("NEW BOARD", icon: Icon.Refresh).At(Anchor.Bottom, 0, 24).OnClick(reset));
 
     /// <summary>A hand that shows the drag back from the striker.</summary>
@@ -95,8 +103,8 @@ internal static class CarromHud
 
     private static Image Rules(params (Sprite Picture, string Text, string Points)[] rules) =>
         LowerCard("HOW TO WIN", PlayerCard.ColumnX).With(
-            rules.Select((rule, i) => Ui.Group("Rule").FullWidth(44, 14).At(Anchor.Top, 0, -46 - 47 * i).With(
+            rules.Select((rule, i) => Ui.Group("Rule").FullWidth(46, 14).At(Anchor.Top, 0, -44 - RuleSpacing * i).With(
                 Ui.Picture(rule.Picture).Sized(42).At(Anchor.Left),
-                Ui.Text(rule.Text, 15).Aligned(Anchor.Left).Inset(48, 0, 0, 0),
+                Ui.Text(rule.Text, SmallPrint).Wrapping().Aligned(Anchor.Left).Inset(50, 0, 0, 0),
                 Ui.Heading(rule.Points, 28, Theme.Gold).Aligned(Anchor.Right).Inset(0, 0, 10, 0))));
 }

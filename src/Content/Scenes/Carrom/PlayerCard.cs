@@ -14,6 +14,11 @@ internal sealed class PlayerCard
     private const float CardY = 112;
     private const float ScoreY = 22;
 
+    /// <summary>How much a figure swells when it changes. The points swell less, as their caption lies close beneath them.</summary>
+    private const float PocketedPunch = 0.4f;
+
+    private const float PointsPunch = 0.2f;
+
     private readonly List<Image> slots;
     private readonly Image frame;
 
@@ -37,10 +42,10 @@ internal sealed class PlayerCard
             Ui.Heading($"/ {_Play_Controls.DiscsPerSide}", 26, Theme.Mist).Aligned(Anchor.Left).Sized(60, 34).At(Anchor.Top, 32, -19),
             Ui.Row(2).At(Anchor.Bottom, 0, 6).With(slots));
         Counter = ScoreArea().With(
-            Points = Ui.Heading("0", 62, Theme.Gold).FullWidth(66).At(Anchor.Top, 0, -2),
-            Ui.Heading("POINTS", 19, Theme.Mist).FullWidth(24).At(Anchor.Bottom, 0, 8));
-        PunchOnChange(Pocketed);
-        PunchOnChange(Points);
+            Points = Ui.Heading("0", 62, Theme.Gold).FullWidth(66).At(Anchor.Top, 0, 4),
+            Ui.Heading("POINTS", 19, Theme.Mist).FullWidth(24).At(Anchor.Bottom, 0, 4));
+        PunchOnChange(Pocketed, PocketedPunch);
+        PunchOnChange(Points, PointsPunch);
 
         Node ScoreArea() => Ui.Group("Score").Sized(Width - 32, 98).At(Anchor.Centre, x, ScoreY - 3).FadingIn(0.5f);
     }
@@ -76,9 +81,9 @@ internal sealed class PlayerCard
             slots[i].Box.Alpha = i < pocketed ? 1 : 0.16f;
     }
 
-    private static void PunchOnChange(Label label)
+    private static void PunchOnChange(Label label, float amount)
     {
-        var (punch, shown) = (label.Punch(0.4f), label.Text);
+        var (punch, shown) = (label.Punch(amount), label.Text);
         label.Having(new EveryFrame(() =>
         {
             if (shown != label.Text)

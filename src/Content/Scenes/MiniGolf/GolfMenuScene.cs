@@ -19,13 +19,15 @@ public static class GolfMenuScene
         var previews = Ui.Group("Previews").Inset(16, 66, 16, 96).With(Courses.All.Select(Preview));
         var title = TitlePage(out var alone, out var together, out var quit);
         var options = PlayerOptions(out var slider, out var count, out var names);
-        var page = Ui.WidePage("CHOOSE A COURSE", out var back,
-            Ui.Grid(6, 10).At(Anchor.Centre, -SideWidth / 2 - 10, 10).With(buttons),
-            Ui.Card().Sized(SideWidth, 590).At(Anchor.Centre, 441, 10).With(
-                Ui.Heading("", 30).FullWidth(40, 16).At(Anchor.Top, 0, -16).As(out var chosen),
-                previews,
-                options,
-                Ui.Button("PLAY", icon: Icon.Golf).Sized(SideWidth - 32, 64).At(Anchor.Bottom, 0, 16).Keyed(Key.Enter).As(out var play)));
+        var grid = Ui.Grid(CoursePageLayout.MostColumns, CoursePageLayout.Gap).With(buttons);
+        var side = Ui.Card().Sized(SideWidth, 590).At(Anchor.Centre, 0, 10).With(
+            Ui.Heading("", 30).FullWidth(40, 16).At(Anchor.Top, 0, -16).As(out var chosen),
+            previews,
+            options,
+            Ui.Button("PLAY", icon: Icon.Golf).Sized(SideWidth - 32, 64).At(Anchor.Bottom, 0, 16).Keyed(Key.Enter).As(out var play));
+        var courses = Ui.Scroll(grid);
+        var layout = Ui.Group("Courses").With(courses, side);
+        var page = Ui.OpenPage("CHOOSE A COURSE", out var back, layout);
         var menu = root.Add(new _menu
         {
             courseNames = [.. Courses.All.Select(course => course.Name)],
@@ -39,6 +41,13 @@ public static class GolfMenuScene
             playerNameInputs = names,
         });
 
+        layout.Add(new CoursePageLayout
+        {
+            Courses = courses,
+            Grid = grid,
+            Side = side.Node,
+            Chosen = () => buttons.FirstOrDefault(button => button.Node.Name == menu.selectedCourse)?.Node,
+        });
         alone.OnClick(() => menu.SetPage("play"));
         together.OnClick(() => menu.SetPage("playmultiplayer"));
         back.OnClick(() => menu.SetPage("menu"));
@@ -94,11 +103,11 @@ public static class GolfMenuScene
         Ui.Picture(Shapes.Rounded(10), hole.Season.Ground).With(Ui.Picture(HolePainting.Of(hole)).Inset(3));
 
     private static Button CourseButton(CoursePlan course, int index) =>
-        Ui.Pressable(course.Name, Shapes.Panel(Tone.Quiet)).Sized(135, 140).Repeatable().With(
+        Ui.Pressable(course.Name, Shapes.Panel(Tone.Quiet)).Sized(CoursePageLayout.CourseSize.X, CoursePageLayout.CourseSize.Y).Repeatable().With(
             Plot(course.Holes[^1]).FullWidth(82, 6).At(Anchor.Top, 0, -6),
             Ui.Badge($"{index + 1}", Tone.Glass, 34).At(Anchor.TopLeft, 2, -2),
             Ui.Heading(course.Name, 21).FullWidth(26, 6).At(Anchor.Bottom, 0, 24),
-            Ui.Text($"{course.Holes.Count} Holes", 13, Theme.Mist).FullWidth(18).At(Anchor.Bottom, 0, 7));
+            Ui.Text($"{course.Holes.Count} Holes", 14, Theme.Mist).FullWidth(18).At(Anchor.Bottom, 0, 7));
 
     private static Stack Preview(CoursePlan course)
     {
