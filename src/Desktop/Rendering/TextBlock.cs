@@ -57,9 +57,12 @@ internal sealed class TextBlock : IDisposable
     public bool IsCut { get; }
 
     /// <summary>The part of the box that its letters fill, from the box's top left corner with y down.</summary>
-    public SKRect Ink => lines.Count == 0 ? SKRect.Empty : lines
+    /// <remarks>A blank line holds no letters, so it takes no room.</remarks>
+    public SKRect Ink => lines
+        .Where(line => line.Line.Width > 0)
         .Select(line => new SKRect(line.Origin.X, line.Origin.Y - FontSize * Fonts.CapHeight,
             line.Origin.X + line.Line.Width * FontSize, line.Origin.Y + FontSize * Descent))
+        .DefaultIfEmpty(SKRect.Empty)
         .Aggregate(SKRect.Union);
 
     /// <summary>The lines as set, for a font size of one.</summary>

@@ -48,7 +48,8 @@ public sealed class Tour : IDisposable
             ["shots"] = tour.shots,
             ["covered_by_banners"] = tour.covered,
             ["errors"] = errors,
-            ["smallest_text_px"] = MathF.Round(tour.smallestText, 1),
+            // A tour of no text has no smallest.
+            ["smallest_text_px"] = float.IsFinite(tour.smallestText) ? MathF.Round(tour.smallestText, 1) : null!,
             ["cut_texts"] = tour.unreadable,
         };
     }
