@@ -118,7 +118,14 @@ internal sealed class WorldRenderer : IDisposable
 
     private void DrawFigure(Figure figure, in Sighted sighted)
     {
-        var isClose = !figure.IsAlwaysCoarse && view.IsClose(sighted);
+        // A crowd has many members, so each is drawn a step coarser than a single figure would be.
+        var (isClose, isCrowd) = (view.IsClose(sighted), figure.IsAlwaysCoarse);
+        Func<FigurePart, Mesh> detail = (isClose, isCrowd) switch
+        {
+            (true, false) => static part => part.Fine,
+            (false, true) => static part => part.Sketchy,
+            _ => static part => part.Coarse,
+        };
         gl.Enable(EnableCap.CullFace);
         Bind(TextureUnit.Texture1, figure.Decal ?? Blank);
         Bind(TextureUnit.Texture0, figure.Pattern ?? Blank);
@@ -129,7 +136,7 @@ internal sealed class WorldRenderer : IDisposable
         shader.Set("bones", figure.Solve(view.Blend));
         shader.Set("slots", figure.Colors);
         shader.Set("patternColor", figure.Colors[figure.PatternSlot]);
-        MeshOf(figure, isClose).Draw();
+        MeshOf(figure, detail).Draw();
     }
 
     /// <summary>Flattens each caster onto the ground along the sunlight. The stencil keeps overlaps from darkening twice.</summary>
@@ -156,7 +163,7 @@ internal sealed class WorldRenderer : IDisposable
             shader.Set("placement", sighted.Placement * flatten);
             if (figure is not null)
                 shader.Set("bones", figure.Solve(view.Blend));
-            (figure is null ? meshes[new MeshSet([((Model)sighted.Drawable).Mesh])] : MeshOf(figure, isClose: false)).Draw();
+            (figure is null ? meshes[new MeshSet([((Model)sighted.Drawable).Mesh])] : MeshOf(figure, static part => part.Coarse)).Draw();
             DrawCalls++;
         }
         gl.Disable(EnableCap.StencilTest);
@@ -215,7 +222,7 @@ internal sealed class WorldRenderer : IDisposable
         gl.BindTexture(TextureTarget.Texture2D, textures[(texture, display.TextureReduction)].Handle);
     }
 
-    private GpuMesh MeshOf(Figure figure, bool isClose)
+    private GpuMesh MeshOf(Figure figure, Func<FigurePart, Mesh> detail)
     {
         parts.Clear();
         Gather(figure.Node);
@@ -224,7 +231,7 @@ internal sealed class WorldRenderer : IDisposable
         void Gather(Node node)
         {
             if (node.Find<FigurePart>() is { IsRunning: true } part)
-                parts.Add(isClose ? part.Fine : part.Coarse);
+                parts.Add(detail(part));
             for (var i = 0; i < node.Children.Count; i++)
                 Gather(node.Children[i]);
         }
