@@ -15,7 +15,7 @@ internal sealed class WorldRenderer : IDisposable
     private static readonly Texture Blank = Content.Art.Painting.PaintedSprite.Texture("Blank", 1, 1, _ => { });
 
     private readonly GL gl;
-    private readonly View view = new();
+    private readonly View view;
     private readonly QuadBatch quads = new();
     private readonly List<Mesh> parts = [];
     private readonly GpuMesh stream;
@@ -25,13 +25,16 @@ internal sealed class WorldRenderer : IDisposable
     private Display display = null!;
     private long viewNumber;
 
-    public WorldRenderer(GL gl, bool filtersFinely)
+    /// <param name="gl">The context.</param>
+    /// <param name="isSoftware">Whether there is no GPU: then textures are filtered plainly and figures drawn fine only when near.</param>
+    public WorldRenderer(GL gl, bool isSoftware)
     {
         this.gl = gl;
+        view = new View { IsSoftware = isSoftware };
         stream = new GpuMesh(gl);
         shaders = new(features => new WorldShader(gl, features), int.MaxValue);
         meshes = new(set => new GpuMesh(gl, set.Meshes), FramesKept);
-        textures = new(key => GpuTexture.Paint(gl, key.Texture, key.Reduction, filtersFinely), FramesKept);
+        textures = new(key => GpuTexture.Paint(gl, key.Texture, key.Reduction, filtersFinely: !isSoftware), FramesKept);
     }
 
     public int DrawCalls { get; private set; }
