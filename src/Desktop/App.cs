@@ -49,14 +49,26 @@ public static class App
             var device = new DesktopDevice();
             using var interrupt = QuitOn(PosixSignal.SIGINT, device);
             using var terminate = QuitOn(PosixSignal.SIGTERM, device);
-            using var window = new GameWindow(options.Size, options.Fullscreen);
-            using var presenter = new Presenter(window);
-            using (var run = launch.Start(new RunOptions { Seed = options.Seed, Files = folder.Files, Log = folder.Log, Device = device }))
+
+            // The first scene needs no window, so it is built while the window is made.
+            var starting = Task.Run(() =>
+                launch.Start(new RunOptions { Seed = options.Seed, Files = folder.Files, Log = folder.Log, Device = device }));
+            try
             {
-                using var audio = new AudioOutput(folder.Log);
-                Loop(run, window, presenter, audio, device);
+                using var window = new GameWindow(options.Size, options.Fullscreen);
+                using var presenter = new Presenter(window);
+                using (var run = starting.GetAwaiter().GetResult())
+                {
+                    using var audio = new AudioOutput(folder.Log);
+                    Loop(run, window, presenter, audio, device);
+                }
+                return folder.Files.SaveNow() ? 0 : ReportLoss(folder, options.DataFolder);
             }
-            return folder.Files.SaveNow() ? 0 : ReportLoss(folder, options.DataFolder);
+            finally
+            {
+                // Without a window the run is not played, but it must not go on building once the files are closed.
+                Task.WaitAny(starting);
+            }
         }
         catch (Exception error) when (error is not StartUpException)
         {

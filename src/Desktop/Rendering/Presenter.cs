@@ -28,7 +28,7 @@ public sealed class Presenter : IDisposable
         gl = GL.GetApi(GameWindow.FindGlFunction);
         RendererName = gl.GetStringS(StringName.Renderer);
         Smooths = !RendererName.Contains("llvmpipe") && !RendererName.Contains("soft", StringComparison.OrdinalIgnoreCase);
-        world = new WorldRenderer(gl, filtersFinely: Smooths);
+        world = new WorldRenderer(gl, isSoftware: !Smooths);
         painter = new UiPainter();
         targets = new(key => new RenderTarget(gl, key.Width, key.Height, Smooths ? SmoothSamples : 0), framesKept: 10);
     }

@@ -6,6 +6,12 @@ internal sealed class View
     /// <summary>A figure shorter than this on the screen, in pixels, is drawn with its coarse mesh.</summary>
     private const float FinePixels = 135;
 
+    /// <summary>
+    /// The same in software, where every triangle is set up on the game's own thread and a fine figure has ten times as
+    /// many. From this height down the coarse mesh looks much the same.
+    /// </summary>
+    private const float FinePixelsInSoftware = 250;
+
     /// <summary>A sphere about a figure's middle that holds it in any pose, and its shadow.</summary>
     private const float FigureReach = 2.6f;
 
@@ -13,6 +19,9 @@ internal sealed class View
 
     private readonly Plane[] frustum = new Plane[5];
     private float pixelsAtUnitDistance;
+
+    /// <summary>Whether the world is drawn without a GPU, so that triangles are dear.</summary>
+    public bool IsSoftware { get; init; }
 
     public Camera Camera { get; private set; } = null!;
 
@@ -54,7 +63,7 @@ internal sealed class View
 
     public bool IsClose(in Sighted figure) =>
         2 * figure.Radius / FigureReach * pixelsAtUnitDistance / (Camera.IsOrthographic
-            ? 1 : MathF.Max(figure.Distance, 0.1f)) > FinePixels;
+            ? 1 : MathF.Max(figure.Distance, 0.1f)) > (IsSoftware ? FinePixelsInSoftware : FinePixels);
 
     private Matrix4x4 PlacementOf(Node? node) =>
         node is null || node.Find<Studio>() is not null ? Matrix4x4.Identity : node.DrawnPlacement(Blend) * PlacementOf(node.Parent);

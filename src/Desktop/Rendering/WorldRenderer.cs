@@ -15,7 +15,7 @@ internal sealed class WorldRenderer : IDisposable
     private static readonly Texture Blank = Content.Art.Painting.PaintedSprite.Texture("Blank", 1, 1, _ => { });
 
     private readonly GL gl;
-    private readonly View view = new();
+    private readonly View view;
     private readonly QuadBatch quads = new();
     private readonly List<Mesh> parts = [];
     private readonly GpuMesh stream;
@@ -25,13 +25,16 @@ internal sealed class WorldRenderer : IDisposable
     private Display display = null!;
     private long viewNumber;
 
-    public WorldRenderer(GL gl, bool filtersFinely)
+    /// <param name="gl">The context.</param>
+    /// <param name="isSoftware">Whether there is no GPU: then textures are filtered plainly and figures drawn fine only when near.</param>
+    public WorldRenderer(GL gl, bool isSoftware)
     {
         this.gl = gl;
+        view = new View { IsSoftware = isSoftware };
         stream = new GpuMesh(gl);
         shaders = new(features => new WorldShader(gl, features), int.MaxValue);
         meshes = new(set => new GpuMesh(gl, set.Meshes), FramesKept);
-        textures = new(key => GpuTexture.Paint(gl, key.Texture, key.Reduction, filtersFinely), FramesKept);
+        textures = new(key => GpuTexture.Paint(gl, key.Texture, key.Reduction, filtersFinely: !isSoftware), FramesKept);
     }
 
     public int DrawCalls { get; private set; }
@@ -133,7 +136,14 @@ internal sealed class WorldRenderer : IDisposable
 
     private void DrawFigure(Figure figure, in Sighted sighted)
     {
-        var isClose = !figure.IsAlwaysCoarse && view.IsClose(sighted);
+        // A crowd has many members, so each is drawn a step coarser than a single figure would be.
+        var (isClose, isCrowd) = (view.IsClose(sighted), figure.IsAlwaysCoarse);
+        Func<FigurePart, Mesh> detail = (isClose, isCrowd) switch
+        {
+            (true, false) => static part => part.Fine,
+            (false, true) => static part => part.Sketchy,
+            _ => static part => part.Coarse,
+        };
         gl.Enable(EnableCap.CullFace);
         Bind(TextureUnit.Texture1, figure.Decal ?? Blank);
         Bind(TextureUnit.Texture0, figure.Pattern ?? Blank);
@@ -144,7 +154,7 @@ internal sealed class WorldRenderer : IDisposable
         shader.Set("bones", figure.Solve(view.Blend));
         shader.Set("slots", figure.Colors);
         shader.Set("patternColor", figure.Colors[figure.PatternSlot]);
-        MeshOf(figure, isClose).Draw();
+        MeshOf(figure, detail).Draw();
     }
 
     /// <summary>Flattens each caster onto the ground along the sunlight. The stencil keeps overlaps from darkening twice.</summary>
@@ -171,7 +181,7 @@ internal sealed class WorldRenderer : IDisposable
             shader.Set("placement", sighted.Placement * flatten);
             if (figure is not null)
                 shader.Set("bones", figure.Solve(view.Blend));
-            (figure is null ? meshes[new MeshSet([((Model)sighted.Drawable).Mesh])] : MeshOf(figure, isClose: false)).Draw();
+            (figure is null ? meshes[new MeshSet([((Model)sighted.Drawable).Mesh])] : MeshOf(figure, static part => part.Coarse)).Draw();
             DrawCalls++;
         }
         gl.Disable(EnableCap.StencilTest);
@@ -230,7 +240,7 @@ internal sealed class WorldRenderer : IDisposable
         gl.BindTexture(TextureTarget.Texture2D, textures[(texture, display.TextureReduction)].Handle);
     }
 
-    private GpuMesh MeshOf(Figure figure, bool isClose)
+    private GpuMesh MeshOf(Figure figure, Func<FigurePart, Mesh> detail)
     {
         parts.Clear();
         Gather(figure.Node);
@@ -239,7 +249,7 @@ internal sealed class WorldRenderer : IDisposable
         void Gather(Node node)
         {
             if (node.Find<FigurePart>() is { IsRunning: true } part)
-                parts.Add(isClose ? part.Fine : part.Coarse);
+                parts.Add(detail(part));
             for (var i = 0; i < node.Children.Count; i++)
                 Gather(node.Children[i]);
         }

@@ -16,6 +16,8 @@ public sealed unsafe class GameWindow : IDisposable
     public GameWindow(WindowSize size, bool fullscreen = false)
     {
         NativeHeap.Tune();
+        // Painting loads the painter's library, which takes as long as making the window: the two are done side by side.
+        var icon = Task.Run(() => Brand.Crest.Rasterise(new Vector2(IconPixels), IconPixels, IconPixels));
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
 
@@ -41,7 +43,8 @@ public sealed unsafe class GameWindow : IDisposable
 
         SDL_SetWindowMinimumSize(window, WindowSize.Least, WindowSize.Least);
         SDL_GL_SetSwapInterval(1);
-        SetIcon();
+        using var iconPixels = icon.Result;
+        SetIcon(iconPixels);
     }
 
     public bool IsMinimised { get; private set; }
@@ -130,9 +133,8 @@ public sealed unsafe class GameWindow : IDisposable
             _ = isTyping ? SDL_StartTextInput(window) : SDL_StopTextInput(window);
     }
 
-    private void SetIcon()
+    private void SetIcon(SkiaSharp.SKBitmap bitmap)
     {
-        using var bitmap = Brand.Crest.Rasterise(new Vector2(IconPixels), IconPixels, IconPixels);
         var surface = SDL_CreateSurfaceFrom(IconPixels, IconPixels, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, bitmap.GetPixels(),
             bitmap.RowBytes);
         SDL_SetWindowIcon(window, surface);

@@ -28,7 +28,9 @@ public sealed class Figure(Rig rig) : Drawable
 
     public static float DecalOffset => 10;
 
-    /// <summary>Whether it keeps its coarse meshes however near it is: for the members of a crowd.</summary>
+    /// <summary>
+    /// Whether it keeps its coarse meshes however near it is, and its sketchy ones from afar: for the members of a crowd.
+    /// </summary>
     public bool IsAlwaysCoarse { get; set; }
 
     /// <summary>Changes the animator's pose before it is used: a reach for the ball, a turn of the head.</summary>

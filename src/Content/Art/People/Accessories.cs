@@ -5,9 +5,9 @@ public static class Accessories
 {
     private const float HatLift = 0.03f;
 
-    private static readonly Memo<HatStyle, (Mesh, Mesh)> Hats = new(style => PartBuilder.Build(part => AddHat(part, style)));
+    private static readonly Memo<HatStyle, PartMeshes> Hats = new(style => PartBuilder.Build(part => AddHat(part, style)));
 
-    private static readonly (Mesh, Mesh) GlassesMeshes = PartBuilder.Build(part =>
+    private static readonly PartMeshes GlassesMeshes = PartBuilder.Build(part =>
         part.Of(Slot.Plain, Bone.Head).In(Color.Rgb(0x1A1D29)).BothSides(side =>
         {
             var lens = HeadShape.At(-22, 1, 0.018f);
@@ -22,7 +22,7 @@ public static class Accessories
                 ? lens + new Vector3(cos * 0.037f, sin * 0.029f, -cos * 0.01f) : default;
         }));
 
-    private static readonly (Mesh, Mesh) SkirtMeshes = PartBuilder.Build(part =>
+    private static readonly PartMeshes SkirtMeshes = PartBuilder.Build(part =>
     {
         LoftRing[] rings = [new(0.975f, 0.174f, 0.12f), new(0.88f, 0.206f, 0.146f), new(0.67f, 0.245f, 0.178f), new(0.645f, 0.25f, 0.182f),
             new(0.7f, 0.19f, 0.11f)];
@@ -30,7 +30,7 @@ public static class Accessories
         part.Of(Slot.Trim, BodyParts.HipBones).Loft(part.Detail(28, 10), 1, rings, 2);
     });
 
-    private static readonly (Mesh, Mesh) RacketMeshes = PartBuilder.Build(part =>
+    private static readonly PartMeshes RacketMeshes = PartBuilder.Build(part =>
     {
         var (sides, wood) = (part.Detail(22, 8), Color.Rgb(0xD9A866));
         part.Of(Slot.Plain, Bone.RightHand).In(wood)

@@ -64,7 +64,7 @@ public static class BodyParts
         new(0.02f, 0.057f, 0.14f, 0.102f, 0.064f), new(0, 0.053f, 0.135f, 0.102f, 0.063f), new(0, 0, 0, 0.102f, 0.06f),
     ];
 
-    private static readonly (Mesh, Mesh) Meshes = PartBuilder.Build(part =>
+    private static readonly PartMeshes Meshes = PartBuilder.Build(part =>
     {
         AddTrunk(part);
         HeadShape.Add(part);

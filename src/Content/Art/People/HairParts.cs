@@ -3,10 +3,10 @@ namespace Homeground.Content.Art.People;
 /// <summary>Hair, beards and moustaches, as layers over the head. The bald and clean-shaven styles are empty parts.</summary>
 public static class HairParts
 {
-    private static readonly Memo<HairStyle, (Mesh, Mesh)> Hairs = new(style => PartBuilder.Build(part => AddHair(part, style)));
-    private static readonly Memo<BeardStyle, (Mesh, Mesh)> Beards = new(style => PartBuilder.Build(part => AddBeard(part, style)));
+    private static readonly Memo<HairStyle, PartMeshes> Hairs = new(style => PartBuilder.Build(part => AddHair(part, style)));
+    private static readonly Memo<BeardStyle, PartMeshes> Beards = new(style => PartBuilder.Build(part => AddBeard(part, style)));
     private static readonly Memo<MoustacheStyle,
-    (Mesh, Mesh)> Moustaches = new(style => PartBuilder.Build(part => AddMoustache(part, style)));
+    PartMeshes> Moustaches = new(style => PartBuilder.Build(part => AddMoustache(part, style)));
 
     public static Node Hair(HairStyle style) => PartBuilder.Wearable($"{style} hair", Hairs[style]);
 

@@ -1,8 +1,11 @@
 namespace Homeground.Content.Art.People;
 
 /// <summary>Builds a skinned part of the humanoid, finely or coarsely, giving each shape its slot and its bones.</summary>
-public sealed class PartBuilder(MeshBuilder mesh, bool isFine)
+public sealed class PartBuilder(MeshBuilder mesh, bool isFine, bool isSketchy = false)
 {
+    /// <summary>A round shape in a sketchy mesh keeps at least this many sides.</summary>
+    private const int FewestSides = 3;
+
     /// <summary>A place that neither the shirt's pattern nor the face covers.</summary>
     private static readonly Vector2 Unmapped = new(0, -1);
 
@@ -10,19 +13,22 @@ public sealed class PartBuilder(MeshBuilder mesh, bool isFine)
 
     public bool IsFine => isFine;
 
-    /// <summary>The two meshes of a part.</summary>
-    public static (Mesh Fine, Mesh Coarse) Build(Action<PartBuilder> build) =>
-        (MeshBuilder.Build(mesh => build(new PartBuilder(mesh, true))), MeshBuilder.Build(mesh => build(new PartBuilder(mesh, false))));
+    /// <summary>The three meshes of a part, from the finest.</summary>
+    public static PartMeshes Build(Action<PartBuilder> build) => new(
+        MeshBuilder.Build(mesh => build(new PartBuilder(mesh, isFine: true))),
+        MeshBuilder.Build(mesh => build(new PartBuilder(mesh, isFine: false))),
+        MeshBuilder.Build(mesh => build(new PartBuilder(mesh, isFine: false, isSketchy: true))));
 
     /// <summary>A node to hang under a figure.</summary>
-    public static Node Wearable(string name, (Mesh Fine, Mesh Coarse) meshes) =>
-        new Node(name).Having(new FigurePart(meshes.Fine, meshes.Coarse));
+    public static Node Wearable(string name, PartMeshes meshes) =>
+        new Node(name).Having(new FigurePart(meshes.Fine, meshes.Coarse, meshes.Sketchy));
 
     /// <summary>Follows one bone above a height and another below it, blending across the joint.</summary>
     public static Skinning Across(float y, Bone upper, Bone lower, float joint, float blend) =>
         new((int)upper, (int)lower, Curves.Step(y, joint + blend, joint - blend), 0);
 
-    public int Detail(int fine, int coarse) => isFine ? fine : coarse;
+    /// <summary>A count of sides or steps. A sketchy mesh halves the coarse one, but never rounds a shape off to a flat one.</summary>
+    public int Detail(int fine, int coarse) => isFine ? fine : isSketchy ? Math.Min(coarse, Math.Max(FewestSides, coarse / 2)) : coarse;
 
     /// <summary>The shapes added next follow one bone.</summary>
     public MeshBuilder Of(Slot slot, Bone bone) => Of(slot, _ => new Skinning((int)bone, (int)bone, 0, 0));
