@@ -26,5 +26,5 @@ public static class LevelUpPopup
     private static Image Bonus(Sprite picture, string currency, out Label amount) => Ui.Card(Tone.Quiet).Sized(256, 104).With(
         Ui.Picture(picture).Sized(112, 92).At(Anchor.Left, 10, 2),
         amount = Ui.Heading("", 42).Aligned(Anchor.Left).Inset(130, 14, 12, 40),
-        Ui.Text(currency, 15, Theme.Mist).Aligned(Anchor.Left).Inset(132, 64, 12, 18));
+        Ui.Text(currency, 16, Theme.Mist).Aligned(Anchor.Left).Inset(132, 62, 12, 18));
 }
