@@ -49,7 +49,7 @@ internal sealed unsafe class GpuTexture : IDisposable
     {
         var (width, height) = (Reduced(texture.Width), Reduced(texture.Height));
         using var bitmap = ((PaintedSprite)texture.Sprite).Rasterise(new Vector2(texture.Width, texture.Height), width, height);
-        using var coverage = coverageOnly ? new SKBitmap(width, height, SKColorType.Alpha8, SKAlphaType.Premul) : null;
+        using var coverage = coverageOnly ? new SKBitmap() : null;
         if (coverage is not null && !bitmap.ExtractAlpha(coverage))
             throw new InvalidOperationException($"The coverage of {texture.Sprite.Name} cannot be taken.");
 
