@@ -1,3 +1,4 @@
+using System.Buffers;
 using Silk.NET.OpenGL;
 
 namespace Homeground.Desktop.Rendering;
@@ -15,24 +16,32 @@ internal sealed unsafe class GpuMesh : IDisposable
     private readonly uint indexCount;
 
     /// <summary>Uploads meshes as one; with none, it is a buffer for <see cref="Stream"/>.</summary>
-    public GpuMesh(GL gl, params IEnumerable<Mesh> meshes)
+    /// <remarks>
+    /// Each mesh goes straight from its own arrays into the buffers, so that a figure's upload leaves no joined copy of its
+    /// vertices behind on the managed heap, where it would wait for a full collection.
+    /// </remarks>
+    public GpuMesh(GL gl, params IReadOnlyList<Mesh> meshes)
     {
-        var (vertices, indices) = (new List<Vertex>(), new List<int>());
+        this.gl = gl;
+        var (vertexCount, indexTotal) = (0, 0);
         foreach (var mesh in meshes)
-        {
-            var first = vertices.Count;
-            indices.AddRange(mesh.Data.Indices.Select(index => first + index));
-            vertices.AddRange(mesh.Data.Vertices);
-        }
+            (vertexCount, indexTotal) = (vertexCount + mesh.Data.Vertices.Length, indexTotal + mesh.Data.Indices.Length);
 
-        (this.gl, indexCount) = (gl, (uint)indices.Count);
+        indexCount = (uint)indexTotal;
         gl.BindVertexArray(array = gl.GenVertexArray());
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer = gl.GenBuffer());
-        gl.BufferData<Vertex>(BufferTargetARB.ArrayBuffer, System.Runtime.InteropServices.CollectionsMarshal.AsSpan(vertices),
-            BufferUsageARB.StaticDraw);
+        gl.BufferData(BufferTargetARB.ArrayBuffer, (nuint)(vertexCount * sizeof(Vertex)), null, BufferUsageARB.StaticDraw);
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indexBuffer = gl.GenBuffer());
-        gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, System.Runtime.InteropServices.CollectionsMarshal.AsSpan(indices),
-            BufferUsageARB.StaticDraw);
+        gl.BufferData(BufferTargetARB.ElementArrayBuffer, (nuint)(indexTotal * sizeof(int)), null, BufferUsageARB.StaticDraw);
+
+        var (firstVertex, firstIndex) = (0, 0);
+        foreach (var mesh in meshes)
+        {
+            var (vertices, indices) = (mesh.Data.Vertices, mesh.Data.Indices);
+            gl.BufferSubData<Vertex>(BufferTargetARB.ArrayBuffer, firstVertex * sizeof(Vertex), vertices);
+            UploadIndices(indices, firstVertex, firstIndex);
+            (firstVertex, firstIndex) = (firstVertex + vertices.Length, firstIndex + indices.Length);
+        }
 
         for (var (attribute, offset) = (0u, 0); attribute < Layout.Length; offset += Layout[attribute++])
         {
@@ -61,5 +70,21 @@ internal sealed unsafe class GpuMesh : IDisposable
     {
         gl.DeleteVertexArray(array);
         gl.DeleteBuffers([vertexBuffer, indexBuffer]);
+    }
+
+    /// <summary>Writes a mesh's triangles into the index buffer, counted from where its vertices were put.</summary>
+    private void UploadIndices(int[] indices, int firstVertex, int firstIndex)
+    {
+        if (firstVertex == 0)
+        {
+            gl.BufferSubData<int>(BufferTargetARB.ElementArrayBuffer, firstIndex * sizeof(int), indices);
+            return;
+        }
+
+        var shifted = ArrayPool<int>.Shared.Rent(indices.Length);
+        for (var i = 0; i < indices.Length; i++)
+            shifted[i] = indices[i] + firstVertex;
+        gl.BufferSubData<int>(BufferTargetARB.ElementArrayBuffer, firstIndex * sizeof(int), shifted.AsSpan(0, indices.Length));
+        ArrayPool<int>.Shared.Return(shifted);
     }
 }

@@ -21,7 +21,7 @@ internal sealed class WorldRenderer : IDisposable
     private readonly GpuMesh stream;
     private readonly AgingCache<ShaderFeatures, WorldShader> shaders;
     private readonly AgingCache<MeshSet, GpuMesh> meshes;
-    private readonly AgingCache<(Texture Texture, int Reduction), GpuTexture> textures;
+    private readonly AgingCache<(Texture Texture, int Reduction, bool CoverageOnly), GpuTexture> textures;
     private Display display = null!;
     private long viewNumber;
 
@@ -34,7 +34,7 @@ internal sealed class WorldRenderer : IDisposable
         stream = new GpuMesh(gl);
         shaders = new(features => new WorldShader(gl, features), int.MaxValue);
         meshes = new(set => new GpuMesh(gl, set.Meshes), FramesKept);
-        textures = new(key => GpuTexture.Paint(gl, key.Texture, key.Reduction, filtersFinely: !isSoftware), FramesKept);
+        textures = new(key => GpuTexture.Paint(gl, key.Texture, key.Reduction, filtersFinely: !isSoftware, key.CoverageOnly), FramesKept);
     }
 
     public int DrawCalls { get; private set; }
@@ -146,7 +146,8 @@ internal sealed class WorldRenderer : IDisposable
         };
         gl.Enable(EnableCap.CullFace);
         Bind(TextureUnit.Texture1, figure.Decal ?? Blank);
-        Bind(TextureUnit.Texture0, figure.Pattern ?? Blank);
+        // A figure reads no more than the coverage of its pattern, which it fills with the pattern's colour.
+        Bind(TextureUnit.Texture0, figure.Pattern ?? Blank, coverageOnly: true);
 
         var shader = Use(ShaderFeatures.Skinned | LitFeatures(FigureGloss), Color.White, FigureGloss);
         shader.Set("uvTransform", new Vector4(1, 1, 0, 0));
@@ -234,10 +235,10 @@ internal sealed class WorldRenderer : IDisposable
         return shader;
     }
 
-    private void Bind(TextureUnit unit, Texture texture)
+    private void Bind(TextureUnit unit, Texture texture, bool coverageOnly = false)
     {
         gl.ActiveTexture(unit);
-        gl.BindTexture(TextureTarget.Texture2D, textures[(texture, display.TextureReduction)].Handle);
+        gl.BindTexture(TextureTarget.Texture2D, textures[(texture, display.TextureReduction, coverageOnly)].Handle);
     }
 
     private GpuMesh MeshOf(Figure figure, Func<FigurePart, Mesh> detail)
