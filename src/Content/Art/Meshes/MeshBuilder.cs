@@ -20,6 +20,21 @@ public sealed partial class MeshBuilder
         return new MeshData([.. builder.vertices], [.. builder.indices]);
     });
 
+    /// <summary>
+    /// Meshes that are built together and cut into <paramref name="sectors"/> equal bearings round the origin, each triangle
+    /// going where its middle lies: scenery that surrounds the camera, so that what is behind it is left out of a picture.
+    /// </summary>
+    public static IReadOnlyList<Mesh> BuildAround(int sectors, Action<MeshBuilder> build)
+    {
+        var pieces = new Lazy<MeshData[]>(() =>
+        {
+            var builder = new MeshBuilder();
+            build(builder);
+            return builder.CutAround(sectors);
+        });
+        return [.. Enumerable.Range(0, sectors).Select(sector => new Mesh(() => pieces.Value[sector]))];
+    }
+
     public MeshBuilder In(Color paint)
     {
         color = paint;
@@ -98,6 +113,28 @@ public sealed partial class MeshBuilder
             }
         }
         return this;
+    }
+
+    private MeshData[] CutAround(int sectors)
+    {
+        var pieces = Enumerable.Range(0, sectors).Select(_ => (Vertices: new List<Vertex>(), Indices: new List<int>(), Moved: new Dictionary<int, int>()))
+            .ToArray();
+        for (var i = 0; i < indices.Count; i += 3)
+        {
+            var middle = (vertices[indices[i]].Position + vertices[indices[i + 1]].Position + vertices[indices[i + 2]].Position) / 3;
+            var turn = MathF.Atan2(middle.X, middle.Z) / MathF.Tau + 1;
+            var piece = pieces[(int)(turn * sectors) % sectors];
+            for (var corner = i; corner < i + 3; corner++)
+            {
+                if (!piece.Moved.TryGetValue(indices[corner], out var moved))
+                {
+                    piece.Moved.Add(indices[corner], moved = piece.Vertices.Count);
+                    piece.Vertices.Add(vertices[indices[corner]]);
+                }
+                piece.Indices.Add(moved);
+            }
+        }
+        return [.. pieces.Select(piece => new MeshData([.. piece.Vertices], [.. piece.Indices]))];
     }
 
     private int Corner(Vector3 position, Vector3 normal, Vector2 uv)

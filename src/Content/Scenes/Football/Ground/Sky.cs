@@ -6,16 +6,23 @@ internal static class Sky
     private const float Radius = 380;
     private const int Last = 2;
 
+    /// <summary>The bearings that the skyline is cut into: a camera sees at most a third of the way round.</summary>
+    private const int SkylinePieces = 8;
+
     private static readonly Texture Puff = PaintedSprite.Texture("Cloud", 256, 96, sketch =>
     {
         foreach (var (x, y, width, height) in new[] { (128, 66, 104, 13), (84, 54, 38, 19), (128, 44, 38, 28), (172, 56, 36, 17) })
             sketch.Oval(x, y, width, height, Ink.Soft(Ink.Vertical(30, 84, Color.White, Color.Rgb(0xD5DEF0)), 3.5f));
     });
 
+    /// <summary>The land beyond the stands, in pieces round the ground, so that a picture leaves out what is behind the camera.</summary>
+    private static readonly Memo<GroundLook, IReadOnlyList<Mesh>> Skylines =
+        new(look => MeshBuilder.BuildAround(SkylinePieces, mesh => Scenery.Add(mesh, look, new Dice(2))));
+
     private static readonly Memo<GroundLook, Mesh> Domes = new(look => MeshBuilder.Build(mesh =>
     {
-        var dice = new Dice(2);
-        Scenery.Add(mesh, look, dice);
+        var dice = new Dice(3);
+        Scenery.AddLand(mesh, look);
         for (var star = 0; look.IsNight && star < 420; star++)
             AddCard(mesh.In(Color.White.Darker(dice.Between(0, 0.6f))), dice.Between(0, 360), dice.Between(14, 80), new(0.42f));
 
@@ -33,7 +40,9 @@ internal static class Sky
 
     public static Node Build(GroundLook look)
     {
-        var sky = new Node("Sky").Having(new Model(Domes[look], new Coating { IsUnlit = true, IsTwoSided = true }) { Order = Last });
+        var glow = new Coating { IsUnlit = true, IsTwoSided = true };
+        var sky = new Node("Sky").Having(new Model(Domes[look], glow) { Order = Last })
+            .Having(Skylines[look].Select(piece => new Model(piece, glow) { Order = Last }));
         var vapour = new Coating { Texture = Puff, Color = look.Cloud, Blending = Blending.Alpha, IsUnlit = true };
         return look.IsNight ? sky : sky.Having(new Model(Clouds, vapour) { Order = -1 });
     }

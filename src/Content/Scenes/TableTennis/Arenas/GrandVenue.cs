@@ -12,7 +12,7 @@ internal static class GrandVenue
     public static Venue Venue { get; } = new()
     {
         Name = "Grand arena",
-        Scenery = MeshBuilder.Build(AddScenery),
+        Scenery = [MeshBuilder.Build(AddScenery)],
         Glow = MeshBuilder.Build(AddLights),
         Light = () => new Lighting
         {

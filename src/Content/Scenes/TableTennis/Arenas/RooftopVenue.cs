@@ -12,7 +12,7 @@ internal static class RooftopVenue
     public static Venue Venue { get; } = new()
     {
         Name = "Rooftop arena",
-        Scenery = MeshBuilder.Build(AddRoof),
+        Scenery = [MeshBuilder.Build(AddRoof)],
         Glow = MeshBuilder.Build(AddLights),
         Light = () => new Lighting
         {

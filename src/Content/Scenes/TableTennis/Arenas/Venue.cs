@@ -5,8 +5,8 @@ public sealed record Venue
 {
     public required string Name { get; init; }
 
-    /// <summary>The ground and everything on it, as the light falls on them.</summary>
-    public required Mesh Scenery { get; init; }
+    /// <summary>The ground and everything on it, as the light falls on them, perhaps in pieces that a camera can leave out.</summary>
+    public required IReadOnlyList<Mesh> Scenery { get; init; }
 
     /// <summary>The sky and whatever else shines by itself.</summary>
     public required Mesh Glow { get; init; }
