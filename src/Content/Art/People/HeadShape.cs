@@ -8,6 +8,10 @@ public static class HeadShape
     private const float FaceHeight = 120;
     private const float FaceTop = 48;
 
+    /// <summary>The corners round and down a medium head: more than its body's share, since a close view looks at the face.</summary>
+    private const int MediumHeadSides = 24;
+    private const int MediumHeadRows = 18;
+
     public static Vector3 Centre { get; } = new(0, 1.672f, 0.012f);
 
     /// <summary>A point of the head, or some way off it.</summary>
@@ -54,8 +58,9 @@ public static class HeadShape
 
     internal static void Add(PartBuilder part)
     {
+        var (around, down) = part.Level == FigureDetail.Medium ? (MediumHeadSides, MediumHeadRows) : (part.Detail(36, 8), part.Detail(26, 6));
         part.Of(Slot.Skin, _ => new Skinning((int)Bone.Head, 0, 0, 0), vertex => OnFace(vertex.Uv.X * 360 - 180, 90 - vertex.Uv.Y * 180))
-            .Surface(part.Detail(36, 8), part.Detail(26, 6), (u, v) => At(u * 360 - 180, 90 - v * 180));
+            .Surface(around, down, (u, v) => At(u * 360 - 180, 90 - v * 180));
         if (!part.IsClose)
             return;
 
