@@ -6,9 +6,6 @@ internal static class Sky
     private const float Radius = 380;
     private const int Last = 2;
 
-    /// <summary>The bearings that the skyline is cut into: a camera sees at most a third of the way round.</summary>
-    private const int SkylinePieces = 8;
-
     private static readonly Texture Puff = PaintedSprite.Texture("Cloud", 256, 96, sketch =>
     {
         foreach (var (x, y, width, height) in new[] { (128, 66, 104, 13), (84, 54, 38, 19), (128, 44, 38, 28), (172, 56, 36, 17) })
@@ -17,7 +14,7 @@ internal static class Sky
 
     /// <summary>The land beyond the stands, in pieces round the ground, so that a picture leaves out what is behind the camera.</summary>
     private static readonly Memo<GroundLook, IReadOnlyList<Mesh>> Skylines =
-        new(look => MeshBuilder.BuildAround(SkylinePieces, mesh => Scenery.Add(mesh, look, new Dice(2))));
+        new(look => MeshBuilder.BuildAround(Bowl.Pieces, mesh => Scenery.Add(mesh, look, new Dice(2))));
 
     private static readonly Memo<GroundLook, Mesh> Domes = new(look => MeshBuilder.Build(mesh =>
     {
