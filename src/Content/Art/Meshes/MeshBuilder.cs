@@ -117,21 +117,24 @@ public sealed partial class MeshBuilder
 
     private MeshData[] CutAround(int sectors)
     {
-        var pieces = Enumerable.Range(0, sectors).Select(_ => (Vertices: new List<Vertex>(), Indices: new List<int>(), Moved: new Dictionary<int, int>()))
-            .ToArray();
-        for (var i = 0; i < indices.Count; i += 3)
+        var pieces = new (List<Vertex> Vertices, List<int> Indices, Dictionary<int, int> Renumbered)[sectors];
+        for (var sector = 0; sector < sectors; sector++)
+            pieces[sector] = ([], [], []);
+
+        for (var first = 0; first < indices.Count; first += 3)
         {
-            var middle = (vertices[indices[i]].Position + vertices[indices[i + 1]].Position + vertices[indices[i + 2]].Position) / 3;
+            var middle = (vertices[indices[first]].Position + vertices[indices[first + 1]].Position
+                + vertices[indices[first + 2]].Position) / 3;
             var turn = MathF.Atan2(middle.X, middle.Z) / MathF.Tau + 1;
-            var piece = pieces[(int)(turn * sectors) % sectors];
-            for (var corner = i; corner < i + 3; corner++)
+            var (pieceVertices, pieceIndices, renumbered) = pieces[(int)(turn * sectors) % sectors];
+            for (var corner = first; corner < first + 3; corner++)
             {
-                if (!piece.Moved.TryGetValue(indices[corner], out var moved))
+                if (!renumbered.TryGetValue(indices[corner], out var index))
                 {
-                    piece.Moved.Add(indices[corner], moved = piece.Vertices.Count);
-                    piece.Vertices.Add(vertices[indices[corner]]);
+                    renumbered.Add(indices[corner], index = pieceVertices.Count);
+                    pieceVertices.Add(vertices[indices[corner]]);
                 }
-                piece.Indices.Add(moved);
+                pieceIndices.Add(index);
             }
         }
         return [.. pieces.Select(piece => new MeshData([.. piece.Vertices], [.. piece.Indices]))];

@@ -13,8 +13,6 @@ public sealed class PartBuilder(MeshBuilder mesh, FigureDetail detail)
 
     public FigureDetail Level => detail;
 
-    public bool IsFine => detail == FigureDetail.Fine;
-
     /// <summary>Whether the small shapes that only a close view shows are built: the nose, the ears, a moustache.</summary>
     public bool IsClose => detail <= FigureDetail.Medium;
 
