@@ -10,7 +10,7 @@ internal static class AlpineVenue
     {
         Name = "Alpine arena",
         Scenery = Landscape.Scenery(point => Color.Rgb(0xD5E2F5).Mix(Color.White, Landscape.Mottle(point)), AddScenery),
-        Glow = MeshBuilder.Build(mesh => mesh.Sky(Haze, Color.Rgb(0x79B8F2), Color.Rgb(0x1F5FC9))),
+        Glow = [MeshBuilder.Build(mesh => mesh.Sky(Haze, Color.Rgb(0x79B8F2), Color.Rgb(0x1F5FC9)))],
         Light = () => new Lighting
         {
             SunDirection = new(0.55f, -0.72f, -0.4f),

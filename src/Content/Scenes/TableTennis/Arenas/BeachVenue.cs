@@ -11,7 +11,7 @@ internal static class BeachVenue
     {
         Name = "Beach arena",
         Scenery = Landscape.Scenery(point => Color.Rgb(0xE3BE84).Mix(Color.Rgb(0xF2D7A2), Landscape.Mottle(point)), AddScenery),
-        Glow = MeshBuilder.Build(AddSeaAndSky),
+        Glow = [MeshBuilder.Build(AddSeaAndSky)],
         Light = () => new Lighting
         {
             SunDirection = new(-0.6f, -0.7f, -0.25f),

@@ -13,7 +13,7 @@ internal static class GrandVenue
     {
         Name = "Grand arena",
         Scenery = [MeshBuilder.Build(AddScenery)],
-        Glow = MeshBuilder.Build(AddLights),
+        Glow = [MeshBuilder.Build(AddLights)],
         Light = () => new Lighting
         {
             SunDirection = new(0.2f, -0.9f, -0.38f),

@@ -12,7 +12,7 @@ internal static class ParkVenue
     {
         Name = "Park arena",
         Scenery = Landscape.Scenery(point => Color.Rgb(0x4C9C38).Mix(Color.Rgb(0x69B544), Landscape.Mottle(point)), AddScenery),
-        Glow = MeshBuilder.Build(mesh => mesh.Sky(Haze, Color.Rgb(0x8CCBF7), Color.Rgb(0x3485E0)).Clouds(Color.White)),
+        Glow = [MeshBuilder.Build(mesh => mesh.Sky(Haze, Color.Rgb(0x8CCBF7), Color.Rgb(0x3485E0)).Clouds(Color.White))],
         Light = () => new Lighting
         {
             SunDirection = new(0.5f, -0.82f, -0.22f),
