@@ -5,7 +5,7 @@ namespace Homeground.Tests.Art;
 public sealed class FigureDetailTests
 {
     /// <summary>Where vertices are shaded on one thread, a close figure costs about a millisecond for each 4,000.</summary>
-    private const int MediumFigureBudget = 6000;
+    private const int MediumFigureBudget = 6500;
 
     private static readonly List<Node> Figures = [.. Enumerable.Range(0, 40).Select(number => Humanoid.Build(Look.Invent(number)).Node)];
 

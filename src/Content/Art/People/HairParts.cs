@@ -37,9 +37,9 @@ public static class HairParts
             case HairStyle.Curls:
                 Cap((_, elevation) => 0.014f + 0.026f * Curves.Step(elevation, -20, 30));
                 // Fewer curls from a distance, each a little larger, to cover the same scalp.
-                var curls = part.Detail(70, 20);
+                var curls = part.Detail(70, 36);
                 Tufts(curls, -5, (mesh, bearing, elevation) =>
-                    mesh.Sphere(HeadShape.At(bearing, elevation, 0.022f), 0.031f * MathF.Pow(70f / curls, 0.25f), part.Detail(7, 4)));
+                    mesh.Sphere(HeadShape.At(bearing, elevation, 0.022f), 0.031f * MathF.Pow(70f / curls, 0.25f), part.Detail(7, 5)));
                 break;
             case HairStyle.Spikes:
                 Cap((_, elevation) => 0.008f + 0.012f * Curves.Step(elevation, 10, 40));
