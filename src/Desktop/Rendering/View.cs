@@ -4,13 +4,13 @@ namespace Homeground.Desktop.Rendering;
 internal sealed class View
 {
     /// <summary>A figure shorter than this on the screen, in pixels, is drawn with its coarse mesh.</summary>
-    private const float FinePixels = 135;
+    private const float ClosePixels = 135;
 
     /// <summary>
-    /// The same in software, where every triangle is set up on the game's own thread and a fine figure has ten times as
-    /// many. From this height down the coarse mesh looks much the same.
+    /// The same in software, where every triangle is set up on the game's own thread and a close figure has several times
+    /// as many. From this height down the coarse mesh looks much the same.
     /// </summary>
-    private const float FinePixelsInSoftware = 250;
+    private const float ClosePixelsInSoftware = 250;
 
     /// <summary>A sphere about a figure's middle that holds it in any pose, and its shadow.</summary>
     private const float FigureReach = 2.6f;
@@ -61,9 +61,24 @@ internal sealed class View
         Blended.Sort(static (a, b) => (a.Drawable.Order, -a.Distance, a.Sequence).CompareTo((b.Drawable.Order, -b.Distance, b.Sequence)));
     }
 
-    public bool IsClose(in Sighted figure) =>
+    /// <summary>The meshes to draw a figure with, by how tall it looks and what it is.</summary>
+    public FigureDetail DetailOf(in Sighted sighted, Figure figure) =>
+        Choose(IsClose(sighted), isCrowd: figure.IsAlwaysCoarse, IsSoftware);
+
+    /// <summary>
+    /// A crowd has many members, so each is drawn a step coarser than a single figure would be. Without a GPU a close
+    /// figure takes the medium meshes, which look as round at a fraction of the fine ones' triangles.
+    /// </summary>
+    internal static FigureDetail Choose(bool isClose, bool isCrowd, bool isSoftware) => (isClose, isCrowd) switch
+    {
+        (true, false) => isSoftware ? FigureDetail.Medium : FigureDetail.Fine,
+        (false, true) => FigureDetail.Sketchy,
+        _ => FigureDetail.Coarse,
+    };
+
+    private bool IsClose(in Sighted figure) =>
         2 * figure.Radius / FigureReach * pixelsAtUnitDistance / (Camera.IsOrthographic
-            ? 1 : MathF.Max(figure.Distance, 0.1f)) > (IsSoftware ? FinePixelsInSoftware : FinePixels);
+            ? 1 : MathF.Max(figure.Distance, 0.1f)) > (IsSoftware ? ClosePixelsInSoftware : ClosePixels);
 
     private Matrix4x4 PlacementOf(Node? node) =>
         node is null || node.Find<Studio>() is not null ? Matrix4x4.Identity : node.DrawnPlacement(Blend) * PlacementOf(node.Parent);

@@ -136,14 +136,6 @@ internal sealed class WorldRenderer : IDisposable
 
     private void DrawFigure(Figure figure, in Sighted sighted)
     {
-        // A crowd has many members, so each is drawn a step coarser than a single figure would be.
-        var (isClose, isCrowd) = (view.IsClose(sighted), figure.IsAlwaysCoarse);
-        Func<FigurePart, Mesh> detail = (isClose, isCrowd) switch
-        {
-            (true, false) => static part => part.Fine,
-            (false, true) => static part => part.Sketchy,
-            _ => static part => part.Coarse,
-        };
         gl.Enable(EnableCap.CullFace);
         Bind(TextureUnit.Texture1, figure.Decal ?? Blank);
         // A figure reads no more than the coverage of its pattern, which it fills with the pattern's colour.
@@ -155,10 +147,13 @@ internal sealed class WorldRenderer : IDisposable
         shader.Set("bones", figure.Solve(view.Blend));
         shader.Set("slots", figure.Colors);
         shader.Set("patternColor", figure.Colors[figure.PatternSlot]);
-        MeshOf(figure, detail).Draw();
+        MeshOf(figure, view.DetailOf(sighted, figure)).Draw();
     }
 
-    /// <summary>Flattens each caster onto the ground along the sunlight. The stencil keeps overlaps from darkening twice.</summary>
+    /// <summary>
+    /// Flattens each caster onto the ground along the sunlight. The stencil keeps overlaps from darkening twice. A shadow
+    /// is one flat tone, in which a figure's sketchy meshes cast much the outline that its finer ones would.
+    /// </summary>
     private void DrawShadows()
     {
         var light = view.Lighting;
@@ -182,7 +177,7 @@ internal sealed class WorldRenderer : IDisposable
             shader.Set("placement", sighted.Placement * flatten);
             if (figure is not null)
                 shader.Set("bones", figure.Solve(view.Blend));
-            (figure is null ? meshes[new MeshSet([((Model)sighted.Drawable).Mesh])] : MeshOf(figure, static part => part.Coarse)).Draw();
+            (figure is null ? meshes[new MeshSet([((Model)sighted.Drawable).Mesh])] : MeshOf(figure, FigureDetail.Sketchy)).Draw();
             DrawCalls++;
         }
         gl.Disable(EnableCap.StencilTest);
@@ -241,7 +236,7 @@ internal sealed class WorldRenderer : IDisposable
         gl.BindTexture(TextureTarget.Texture2D, textures[(texture, display.TextureReduction, coverageOnly)].Handle);
     }
 
-    private GpuMesh MeshOf(Figure figure, Func<FigurePart, Mesh> detail)
+    private GpuMesh MeshOf(Figure figure, FigureDetail detail)
     {
         parts.Clear();
         Gather(figure.Node);
@@ -250,7 +245,7 @@ internal sealed class WorldRenderer : IDisposable
         void Gather(Node node)
         {
             if (node.Find<FigurePart>() is { IsRunning: true } part)
-                parts.Add(detail(part));
+                parts.Add(part.At(detail));
             for (var i = 0; i < node.Children.Count; i++)
                 Gather(node.Children[i]);
         }

@@ -20,6 +20,21 @@ public sealed partial class MeshBuilder
         return new MeshData([.. builder.vertices], [.. builder.indices]);
     });
 
+    /// <summary>
+    /// Meshes that are built together and cut into <paramref name="sectors"/> equal bearings round the origin, each triangle
+    /// going where its middle lies: scenery that surrounds the camera, so that what is behind it is left out of a picture.
+    /// </summary>
+    public static IReadOnlyList<Mesh> BuildAround(int sectors, Action<MeshBuilder> build)
+    {
+        var pieces = new Lazy<MeshData[]>(() =>
+        {
+            var builder = new MeshBuilder();
+            build(builder);
+            return builder.CutAround(sectors);
+        });
+        return [.. Enumerable.Range(0, sectors).Select(sector => new Mesh(() => pieces.Value[sector]))];
+    }
+
     public MeshBuilder In(Color paint)
     {
         color = paint;
@@ -98,6 +113,31 @@ public sealed partial class MeshBuilder
             }
         }
         return this;
+    }
+
+    private MeshData[] CutAround(int sectors)
+    {
+        var pieces = new (List<Vertex> Vertices, List<int> Indices, Dictionary<int, int> Renumbered)[sectors];
+        for (var sector = 0; sector < sectors; sector++)
+            pieces[sector] = ([], [], []);
+
+        for (var first = 0; first < indices.Count; first += 3)
+        {
+            var middle = (vertices[indices[first]].Position + vertices[indices[first + 1]].Position
+                + vertices[indices[first + 2]].Position) / 3;
+            var turn = MathF.Atan2(middle.X, middle.Z) / MathF.Tau + 1;
+            var (pieceVertices, pieceIndices, renumbered) = pieces[(int)(turn * sectors) % sectors];
+            for (var corner = first; corner < first + 3; corner++)
+            {
+                if (!renumbered.TryGetValue(indices[corner], out var index))
+                {
+                    renumbered.Add(indices[corner], index = pieceVertices.Count);
+                    pieceVertices.Add(vertices[indices[corner]]);
+                }
+                pieceIndices.Add(index);
+            }
+        }
+        return [.. pieces.Select(piece => new MeshData([.. piece.Vertices], [.. piece.Indices]))];
     }
 
     private int Corner(Vector3 position, Vector3 normal, Vector2 uv)

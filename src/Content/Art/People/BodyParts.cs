@@ -40,6 +40,12 @@ public static class BodyParts
         new(0.788f, 0, 0.02f, 0.224f),
     ];
 
+    private static readonly LoftRing[] Mitten =
+    [
+        Palm[0], Palm[1], new(0.81f, 0.02f, 0.047f, 0.228f), new(0.775f, 0.016f, 0.045f, 0.221f), new(0.75f, 0.012f, 0.037f, 0.21f),
+        new(0.738f, 0, 0.02f, 0.204f),
+    ];
+
     private static readonly LoftRing[] ShortsLeg =
     [
         new(0.98f, 0.09f, 0.08f, 0.04f), new(0.91f, 0.125f, 0.106f, 0.045f), new(0.8f, 0.108f, 0.106f, 0.078f),
@@ -100,18 +106,28 @@ public static class BodyParts
         part.Of(Slot.Skin, ArmBones).Loft(sides, steps, Arm, 0, part.Detail(5, 4));
 
         var hand = part.Of(Slot.Hands, ArmBones);
-        if (!part.IsFine)
+        switch (part.Level)
         {
-            hand.Ellipsoid(new(0.226f, 0.84f, 0), new(0.034f, 0.08f, 0.05f), 5);
-            return;
+            case FigureDetail.Fine:
+                hand.Loft(12, 2, Palm);
+                foreach (var (z, length) in new[] { (-0.033f, 0.05f), (-0.011f, 0.064f), (0.011f, 0.068f), (0.033f, 0.062f) })
+                    hand.Loft(6, 2, [new(0.825f, 0.015f, 0.013f, 0.23f, z), new(0.81f - length * 0.5f, 0.0135f, 0.0125f, 0.226f, z),
+                        new(0.815f - length, 0.012f, 0.0115f, 0.21f, z), new(0.807f - length, 0, 0, 0.203f, z)]);
+                AddThumb(hand, 8);
+                break;
+            case FigureDetail.Medium:
+                // The fingers held together, as they look from a few metres.
+                hand.Loft(8, 2, Mitten);
+                AddThumb(hand, 6);
+                break;
+            default:
+                hand.Ellipsoid(new(0.226f, 0.84f, 0), new(0.034f, 0.08f, 0.05f), 5);
+                break;
         }
-
-        hand.Loft(12, 2, Palm);
-        foreach (var (z, length) in new[] { (-0.033f, 0.05f), (-0.011f, 0.064f), (0.011f, 0.068f), (0.033f, 0.062f) })
-            hand.Loft(6, 2, [new(0.825f, 0.015f, 0.013f, 0.23f, z), new(0.81f - length * 0.5f, 0.0135f, 0.0125f, 0.226f, z),
-                new(0.815f - length, 0.012f, 0.0115f, 0.21f, z), new(0.807f - length, 0, 0, 0.203f, z)]);
-        hand.Placed(new(0.212f, 0.838f, 0.05f), new(-28, 0, -14), thumb => thumb.Ellipsoid(default, new(0.015f, 0.042f, 0.015f), 8));
     }
+
+    private static void AddThumb(MeshBuilder hand, int sides) =>
+        hand.Placed(new(0.212f, 0.838f, 0.05f), new(-28, 0, -14), thumb => thumb.Ellipsoid(default, new(0.015f, 0.042f, 0.015f), sides));
 
     private static void AddLeg(PartBuilder part)
     {

@@ -36,13 +36,16 @@ public static class HairParts
                 break;
             case HairStyle.Curls:
                 Cap((_, elevation) => 0.014f + 0.026f * Curves.Step(elevation, -20, 30));
-                Tufts(70, -5, (mesh, bearing, elevation) => mesh.Sphere(HeadShape.At(bearing, elevation, 0.022f), 0.031f, 7));
+                // Fewer curls from a distance, each a little larger, to cover the same scalp.
+                var curls = part.Detail(70, 36);
+                Tufts(curls, -5, (mesh, bearing, elevation) =>
+                    mesh.Sphere(HeadShape.At(bearing, elevation, 0.022f), 0.031f * MathF.Pow(70f / curls, 0.25f), part.Detail(7, 5)));
                 break;
             case HairStyle.Spikes:
                 Cap((_, elevation) => 0.008f + 0.012f * Curves.Step(elevation, 10, 40));
                 Tufts(30, 30, (mesh, bearing, elevation) =>
                     mesh.Rod(HeadShape.At(bearing, elevation), HeadShape.At(bearing, elevation, 0.055f) + new Vector3(0, 0.022f, 0.008f),
-                        0.034f, 6, 0.002f));
+                        0.034f, part.Detail(6, 4), 0.002f));
                 break;
             case HairStyle.Mohawk:
                 Cap((_, _) => 0.002f);
@@ -74,7 +77,7 @@ public static class HairParts
         // Spread evenly over the scalp by the golden angle.
         void Tufts(int count, float lowest, Action<MeshBuilder, float, float> add)
         {
-            for (var i = 0; part.IsFine && i < count; i++)
+            for (var i = 0; part.IsClose && i < count; i++)
             {
                 var bearing = Maths.Turn(0, i * 137.5f);
                 var elevation = float.RadiansToDegrees(MathF.Asin(float.Lerp(1, Wave(lowest), (i + 0.5f) / count)));
@@ -129,7 +132,7 @@ public static class HairParts
 
     private static void AddMoustache(PartBuilder part, MoustacheStyle style)
     {
-        if (style == MoustacheStyle.None || !part.IsFine)
+        if (style == MoustacheStyle.None || !part.IsClose)
             return;
 
         var (length, thickness, droop) = style switch
@@ -141,11 +144,11 @@ public static class HairParts
         part.Of(Slot.Hair, Bone.Head).BothSides(side =>
         {
             side.Placed(HeadShape.At(-11, -27, 0.002f), new(0, 14, -droop), half =>
-                half.Ellipsoid(default, new(length, thickness, 0.009f), 10));
+                half.Ellipsoid(default, new(length, thickness, 0.009f), part.Detail(10, 4)));
             if (style == MoustacheStyle.Horseshoe)
-                side.Ellipsoid(HeadShape.At(-25, -40), new(0.009f, 0.03f, 0.014f), 8);
+                side.Ellipsoid(HeadShape.At(-25, -40), new(0.009f, 0.03f, 0.014f), part.Detail(8, 4));
             if (style == MoustacheStyle.Handlebar)
-                side.Rod(HeadShape.At(-20, -30, 0.004f), HeadShape.At(-34, -21, 0.012f), 0.007f, 6, 0.002f);
+                side.Rod(HeadShape.At(-20, -30, 0.004f), HeadShape.At(-34, -21, 0.012f), 0.007f, part.Detail(6, 4), 0.002f);
         });
     }
 }

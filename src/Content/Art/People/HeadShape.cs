@@ -8,6 +8,10 @@ public static class HeadShape
     private const float FaceHeight = 120;
     private const float FaceTop = 48;
 
+    /// <summary>The corners round and down a medium head: more than its body's share, since a close view looks at the face.</summary>
+    private const int MediumHeadSides = 24;
+    private const int MediumHeadRows = 18;
+
     public static Vector3 Centre { get; } = new(0, 1.672f, 0.012f);
 
     /// <summary>A point of the head, or some way off it.</summary>
@@ -38,22 +42,33 @@ public static class HeadShape
                 * (top >= 90 ? 1 : Curves.Step(elevation, top + 1, top - 7))
                 * (span >= 180 ? 1 : Curves.Step(MathF.Abs(bearing), span + 1, span - 6));
 
-            // The coarse head is a rough cage, which a thin layer would sink into.
-            return At(bearing, elevation, thickness(bearing, elevation) * fullness + (part.IsFine ? 0.0006f : 0.012f));
+            return At(bearing, elevation, thickness(bearing, elevation) * fullness + Clearance(part.Level));
         });
+
+    /// <summary>
+    /// How far a layer stands off the head so that the head's corners never poke through its flat faces: the coarser
+    /// the meshes, the further. The coarse head is a rough cage, which a thin layer would sink into.
+    /// </summary>
+    private static float Clearance(FigureDetail level) => level switch
+    {
+        FigureDetail.Fine => 0.0006f,
+        FigureDetail.Medium => 0.002f,
+        _ => 0.012f,
+    };
 
     internal static void Add(PartBuilder part)
     {
+        var (around, down) = part.Level == FigureDetail.Medium ? (MediumHeadSides, MediumHeadRows) : (part.Detail(36, 8), part.Detail(26, 6));
         part.Of(Slot.Skin, _ => new Skinning((int)Bone.Head, 0, 0, 0), vertex => OnFace(vertex.Uv.X * 360 - 180, 90 - vertex.Uv.Y * 180))
-            .Surface(part.Detail(36, 8), part.Detail(26, 6), (u, v) => At(u * 360 - 180, 90 - v * 180));
-        if (!part.IsFine)
+            .Surface(around, down, (u, v) => At(u * 360 - 180, 90 - v * 180));
+        if (!part.IsClose)
             return;
 
-        var skin = part.Of(Slot.Skin, Bone.Head).In(new Color(1, 0.95f, 0.93f));
-        skin.Placed(At(0, -12, -0.004f), new(-22, 0, 0), nose => nose.Ellipsoid(default, new(0.0125f, 0.028f, 0.016f), 10));
-        skin.Ellipsoid(At(0, -17, 0.002f), new(0.02f, 0.0135f, 0.017f), 10);
+        var (sides, skin) = (part.Detail(10, 4), part.Of(Slot.Skin, Bone.Head).In(new Color(1, 0.95f, 0.93f)));
+        skin.Placed(At(0, -12, -0.004f), new(-22, 0, 0), nose => nose.Ellipsoid(default, new(0.0125f, 0.028f, 0.016f), sides));
+        skin.Ellipsoid(At(0, -17, 0.002f), new(0.02f, 0.0135f, 0.017f), sides);
         skin.BothSides(side =>
-            side.Placed(At(-92, -7, 0.004f), new(0, -22, -8), ear => ear.Ellipsoid(default, new(0.012f, 0.033f, 0.023f), 10)));
+            side.Placed(At(-92, -7, 0.004f), new(0, -22, -8), ear => ear.Ellipsoid(default, new(0.012f, 0.033f, 0.023f), sides)));
     }
 
     private static Vector2 OnFace(float bearing, float elevation) =>

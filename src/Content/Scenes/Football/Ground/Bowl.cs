@@ -6,6 +6,12 @@ internal static class Bowl
     public const float HalfLength = 61;
     public const float HalfWidth = 38;
 
+    /// <summary>
+    /// The bearings that what stands all round the pitch is cut into. A camera sees at most a third of the way round, so
+    /// a picture leaves out most of the pieces.
+    /// </summary>
+    public const int Pieces = 8;
+
     private const float CornerRadius = 10;
     private const int BaysInACorner = 3;
 

@@ -14,8 +14,10 @@ internal static class Roofs
 
     private static readonly Color Steel = Color.Rgb(0xDDE3EE);
     private static readonly Color Lamp = Color.Rgb(0xFFFBE6);
+    private static readonly Coating Painted = new() { IsUnlit = true, IsTwoSided = true };
 
-    private static readonly Memo<GroundLook, Mesh> Structures = new(look => MeshBuilder.Build(mesh =>
+    /// <summary>The roofs and masts in pieces round the ground, so that a picture leaves out those behind the camera.</summary>
+    private static readonly Memo<GroundLook, IReadOnlyList<Mesh>> Structures = new(look => MeshBuilder.BuildAround(Bowl.Pieces, mesh =>
     {
         // Lit from no side, but lighter on top.
         mesh.Finish = vertex => vertex with
@@ -38,9 +40,9 @@ internal static class Roofs
                 halo.Quad(new(size, size, 1), new(-size, size, 1), new(-size, -size, 1), new(size, -size, 1)));
     }));
 
-    public static Node Build(GroundLook look) => new Node("Roof").Having(
-        new Model(Structures[look], new Coating { IsUnlit = true, IsTwoSided = true }),
-        new Model(Halos[look], Sparkle.Coating(Blending.Additive)));
+    public static Node Build(GroundLook look) => new Node("Roof")
+        .Having(Structures[look].Select(piece => new Model(piece, Painted)))
+        .Having(new Model(Halos[look], Sparkle.Coating(Blending.Additive)));
 
     private static (float Back, float Height) Eaves(GroundLook look) => (Overhang, Springing(look) + 3);
 

@@ -5,15 +5,17 @@ internal static class Scenery
 {
     private static readonly Color Window = Color.Rgb(0xFFD98A);
 
+    /// <summary>The level land round the stadium, out to the horizon.</summary>
+    public static void AddLand(MeshBuilder mesh, GroundLook look)
+    {
+        Shade(mesh, look);
+        mesh.In(look.Surround.Mix(look.Grass, 0.5f)).Ring(new(0, -0.3f, 0), 66, 380, 24);
+    }
+
+    /// <summary>The trees, towers or hills that stand on the land.</summary>
     public static void Add(MeshBuilder mesh, GroundLook look, Dice dice)
     {
-        mesh.Finish = vertex => vertex with
-        {
-            Color = vertex.Color == Window ? Window : (vertex.Color * look.Light)
-                .Darker(0.2f + 0.2f * Vector3.Dot(vertex.Normal, look.SunDirection.Unit()))
-                .Mix(look.Horizon, 0.42f * Maths.ShareOf(vertex.Position.Length(), 80, 320)),
-        };
-        mesh.In(look.Surround.Mix(look.Grass, 0.5f)).Ring(new(0, -0.3f, 0), 66, 380, 24);
+        Shade(mesh, look);
         var count = look.Skyline switch { Skyline.Domes => 6, Skyline.Mountains => 22, _ => 46 };
         for (var bearing = 0f; bearing < 1; bearing += 1f / count)
         {
@@ -30,6 +32,14 @@ internal static class Scenery
             mesh.Placed(look.Skyline is Skyline.Woods or Skyline.Palms ? near : far, new(0, -bearing * 360, 0), new Vector3(size), add);
         }
     }
+
+    /// <summary>Lights what is added from now on as the sun of the look would, and hazes it with distance.</summary>
+    public static void Shade(MeshBuilder mesh, GroundLook look) => mesh.Finish = vertex => vertex with
+    {
+        Color = vertex.Color == Window ? Window : (vertex.Color * look.Light)
+            .Darker(0.2f + 0.2f * Vector3.Dot(vertex.Normal, look.SunDirection.Unit()))
+            .Mix(look.Horizon, 0.42f * Maths.ShareOf(vertex.Position.Length(), 80, 320)),
+    };
 
     private static void AddTree(MeshBuilder mesh)
     {

@@ -12,10 +12,14 @@ internal static class Sky
             sketch.Oval(x, y, width, height, Ink.Soft(Ink.Vertical(30, 84, Color.White, Color.Rgb(0xD5DEF0)), 3.5f));
     });
 
+    /// <summary>The land beyond the stands, in pieces round the ground, so that a picture leaves out what is behind the camera.</summary>
+    private static readonly Memo<GroundLook, IReadOnlyList<Mesh>> Skylines =
+        new(look => MeshBuilder.BuildAround(Bowl.Pieces, mesh => Scenery.Add(mesh, look, new Dice(2))));
+
     private static readonly Memo<GroundLook, Mesh> Domes = new(look => MeshBuilder.Build(mesh =>
     {
-        var dice = new Dice(2);
-        Scenery.Add(mesh, look, dice);
+        var dice = new Dice(3);
+        Scenery.AddLand(mesh, look);
         for (var star = 0; look.IsNight && star < 420; star++)
             AddCard(mesh.In(Color.White.Darker(dice.Between(0, 0.6f))), dice.Between(0, 360), dice.Between(14, 80), new(0.42f));
 
@@ -33,7 +37,9 @@ internal static class Sky
 
     public static Node Build(GroundLook look)
     {
-        var sky = new Node("Sky").Having(new Model(Domes[look], new Coating { IsUnlit = true, IsTwoSided = true }) { Order = Last });
+        var glow = new Coating { IsUnlit = true, IsTwoSided = true };
+        var sky = new Node("Sky").Having(new Model(Domes[look], glow) { Order = Last })
+            .Having(Skylines[look].Select(piece => new Model(piece, glow) { Order = Last }));
         var vapour = new Coating { Texture = Puff, Color = look.Cloud, Blending = Blending.Alpha, IsUnlit = true };
         return look.IsNight ? sky : sky.Having(new Model(Clouds, vapour) { Order = -1 });
     }

@@ -12,7 +12,10 @@ internal static class Stands
     private const float HalfAisle = 0.55f;
     private const int RowsCutByTunnel = 3;
 
-    private static readonly Memo<GroundLook, Mesh> Terraces = new(look => MeshBuilder.Build(mesh =>
+    private static readonly Coating Painted = new() { IsUnlit = true };
+
+    /// <summary>The terraces in pieces round the ground, so that a picture leaves out those behind the camera.</summary>
+    private static readonly Memo<GroundLook, IReadOnlyList<Mesh>> Terraces = new(look => MeshBuilder.BuildAround(Bowl.Pieces, mesh =>
     {
         mesh.Finish = vertex => vertex with { Color = vertex.Color * Shade(vertex.Position, look) };
         foreach (var bay in Bowl.Bays)
@@ -44,7 +47,7 @@ internal static class Stands
     }));
 
     public static Node Build(GroundLook look, Func<bool> isCheering) => new Node("Stands")
-        .Having(new Model(Terraces[look], new Coating { IsUnlit = true }) { Order = 1 })
+        .Having(Terraces[look].Select(piece => new Model(piece, Painted) { Order = 1 }))
         .With(CrowdCards.Build(Crowds[look], look.Club, isCheering));
 
     private static Color Shade(Vector3 at, GroundLook look) =>

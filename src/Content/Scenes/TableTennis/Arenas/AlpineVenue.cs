@@ -9,8 +9,8 @@ internal static class AlpineVenue
     public static Venue Venue { get; } = new()
     {
         Name = "Alpine arena",
-        Scenery = MeshBuilder.Build(AddScenery),
-        Glow = MeshBuilder.Build(mesh => mesh.Sky(Haze, Color.Rgb(0x79B8F2), Color.Rgb(0x1F5FC9))),
+        Scenery = Landscape.Scenery(point => Color.Rgb(0xD5E2F5).Mix(Color.White, Landscape.Mottle(point)), AddScenery),
+        Glow = [MeshBuilder.Build(mesh => mesh.Sky(Haze, Color.Rgb(0x79B8F2), Color.Rgb(0x1F5FC9)))],
         Light = () => new Lighting
         {
             SunDirection = new(0.55f, -0.72f, -0.4f),
@@ -45,7 +45,6 @@ internal static class AlpineVenue
         mesh.Shaded(
             point => Color.Rgb(0x5E7299).Mix(Color.White, Curves.Step(point.Y + 14 * Landscape.Mottle(point), 20, 26)),
             range => range.Circle(20, 290, 350, (peak, dice) => Mountain(peak, dice, dice.Between(26, 62))));
-        mesh.Ground(point => Color.Rgb(0xD5E2F5).Mix(Color.White, Landscape.Mottle(point)));
     }
 
     private static void Fir(MeshBuilder mesh)

@@ -18,7 +18,9 @@ public static class ArenaScene
     private static void Build(Node root, Venue venue)
     {
         // The ground and the sky are drawn last, so that no pixel is spent on what the court hides of them.
-        root.Having(venue.Light(), new Model(venue.Scenery) { Order = 1 }, new Model(venue.Glow, Shining) { Order = 2 })
+        root.Having(venue.Light())
+            .Having(venue.Glow.Select(piece => new Model(piece, Shining) { Order = 2 }))
+            .Having(venue.Scenery.Select(piece => new Model(piece) { Order = 1 }))
             .With(TableModel.Build(), CourtSurround.Build(), ArenaCrowd.Build(venue));
         if (venue.Weather is { } weather)
             root.With(new Node("Weather").At(venue.WeatherCentre).Having(weather()));

@@ -10,8 +10,8 @@ internal static class BeachVenue
     public static Venue Venue { get; } = new()
     {
         Name = "Beach arena",
-        Scenery = MeshBuilder.Build(AddScenery),
-        Glow = MeshBuilder.Build(AddSeaAndSky),
+        Scenery = Landscape.Scenery(point => Color.Rgb(0xE3BE84).Mix(Color.Rgb(0xF2D7A2), Landscape.Mottle(point)), AddScenery),
+        Glow = [MeshBuilder.Build(AddSeaAndSky)],
         Light = () => new Lighting
         {
             SunDirection = new(-0.6f, -0.7f, -0.25f),
@@ -42,7 +42,6 @@ internal static class BeachVenue
             .In(dice.Pick([Theme.Red, Theme.Gold, Theme.Cyan])).Triangle(new(-4, 2, 0), new(-0.4f, 10, 0), new(-0.4f, 2, 0)));
         mesh.In(Color.Rgb(0x7A5488))
             .Circle(5, 330, 360, (island, dice) => island.Ellipsoid(default, new(dice.Between(40, 70), 13, 20), 10));
-        mesh.Ground(point => Color.Rgb(0xE3BE84).Mix(Color.Rgb(0xF2D7A2), Landscape.Mottle(point)));
     }
 
     private static void AddSeaAndSky(MeshBuilder mesh)

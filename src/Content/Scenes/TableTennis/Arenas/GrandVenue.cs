@@ -12,8 +12,8 @@ internal static class GrandVenue
     public static Venue Venue { get; } = new()
     {
         Name = "Grand arena",
-        Scenery = MeshBuilder.Build(AddScenery),
-        Glow = MeshBuilder.Build(AddLights),
+        Scenery = [MeshBuilder.Build(AddScenery)],
+        Glow = [MeshBuilder.Build(AddLights)],
         Light = () => new Lighting
         {
             SunDirection = new(0.2f, -0.9f, -0.38f),

@@ -8,6 +8,12 @@ internal static class Landscape
     /// <summary>Just under the court's mat.</summary>
     public const float GroundLevel = -0.04f;
 
+    /// <summary>
+    /// The bearings round the court that spread scenery is cut into. The camera sees at most a third of the way round,
+    /// so most of the pieces are left out of each picture.
+    /// </summary>
+    public const int Sectors = 8;
+
     private const float SkyRadius = 420;
 
     /// <summary>A dome that shades from the horizon through a band just above it to the zenith.</summary>
@@ -18,6 +24,13 @@ internal static class Landscape
             var (sin, cos) = MathF.SinCos((v * v * 1.03f - 0.03f) * MathF.PI / 2);
             return (MeshBuilder.Around(u) * cos + Vector3.UnitY * sin) * SkyRadius;
         }));
+
+    /// <summary>
+    /// The ground in one piece, and the scenery on it cut into bearings round the court, so that a picture leaves out what
+    /// is behind the camera.
+    /// </summary>
+    public static IReadOnlyList<Mesh> Scenery(Func<Vector3, Color> ground, Action<MeshBuilder> add) =>
+        [MeshBuilder.Build(mesh => mesh.Ground(ground)), .. MeshBuilder.BuildAround(Sectors, add)];
 
     /// <summary>Level ground out to the horizon, with its vertices closest together near the court.</summary>
     public static MeshBuilder Ground(this MeshBuilder mesh, Func<Vector3, Color> color) => mesh.Shaded(color, ground =>
@@ -57,11 +70,23 @@ internal static class Landscape
         .Placed(new(x, 0, z), default, new(scale), add)
         .Placed(new(x, 0, Court.FarBarrier + Court.NearBarrier - z), new(0, 180, 0), new(scale), add));
 
+    /// <summary>Clouds round the horizon, each of three puffs. The sky shines by itself, so a flat oval is all that a puff shows.</summary>
     public static MeshBuilder Clouds(this MeshBuilder mesh, Color color) => mesh.In(color).Circle(14, 330, 370, (cloud, dice) =>
     {
+        const int Sides = 12;
         var height = dice.Between(24, 70);
         foreach (var (x, radius) in new[] { (-20, 13f), (0, 20), (22, 14) })
-            cloud.Ellipsoid(new(x, height + radius * 0.2f, 0), new(radius * 1.3f, radius * 0.36f, 4), 10);
+        {
+            var (centre, radii) = (new Vector3(x, height + radius * 0.2f, 0), new Vector2(radius * 1.3f, radius * 0.36f));
+            for (var side = 0; side < Sides; side++)
+                cloud.Triangle(centre, Rim(side + 1), Rim(side));
+
+            Vector3 Rim(int side)
+            {
+                var (sin, cos) = MathF.SinCos(side * MathF.Tau / Sides);
+                return centre + new Vector3(cos * radii.X, sin * radii.Y, 0);
+            }
+        }
     });
 
     /// <summary>A house with a pitched roof, whose gable and windows face -z.</summary>

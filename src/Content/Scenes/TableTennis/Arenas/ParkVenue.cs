@@ -11,8 +11,8 @@ internal static class ParkVenue
     public static Venue Venue { get; } = new()
     {
         Name = "Park arena",
-        Scenery = MeshBuilder.Build(AddScenery),
-        Glow = MeshBuilder.Build(mesh => mesh.Sky(Haze, Color.Rgb(0x8CCBF7), Color.Rgb(0x3485E0)).Clouds(Color.White)),
+        Scenery = Landscape.Scenery(point => Color.Rgb(0x4C9C38).Mix(Color.Rgb(0x69B544), Landscape.Mottle(point)), AddScenery),
+        Glow = [MeshBuilder.Build(mesh => mesh.Sky(Haze, Color.Rgb(0x8CCBF7), Color.Rgb(0x3485E0)).Clouds(Color.White))],
         Light = () => new Lighting
         {
             SunDirection = new(0.5f, -0.82f, -0.22f),
@@ -48,7 +48,6 @@ internal static class ParkVenue
         mesh.In(Color.Rgb(0x3E9AD6)).Ring(new(0, 0.3f, 5), 66, 100, 40);
         mesh.In(Color.Rgb(0xCFC6B4)).Placed(new(0, 0, 5), default, quay => quay.Lathe(40, [(104, 1.4f), (100, 1.4f), (100, 0)]));
         mesh.In(Color.Rgb(0xE0D2B4)).Ring(new(0, 0.1f, 5), 60, 66, 40);
-        mesh.Ground(point => Color.Rgb(0x4C9C38).Mix(Color.Rgb(0x69B544), Landscape.Mottle(point)));
     }
 
     private static void Tree(MeshBuilder mesh, Color crown)

@@ -12,8 +12,8 @@ internal static class RooftopVenue
     public static Venue Venue { get; } = new()
     {
         Name = "Rooftop arena",
-        Scenery = MeshBuilder.Build(AddRoof),
-        Glow = MeshBuilder.Build(AddLights),
+        Scenery = [MeshBuilder.Build(AddRoof)],
+        Glow = [MeshBuilder.Build(AddNight), .. MeshBuilder.BuildAround(Landscape.Sectors, AddLights)],
         Light = () => new Lighting
         {
             SunDirection = new(-0.25f, -0.9f, -0.35f),
@@ -34,13 +34,9 @@ internal static class RooftopVenue
             roof.Placed(default, new(0, yaw, 0), edge => edge.Box(new(0, 0.7f, RoofHalfWidth), new(2 * RoofHalfWidth, 1.5f, 0.8f)));
     }).Corners(17, -11.5f, 1, speaker => speaker.In(Color.Rgb(0x3A3568)).Box(new(0, 2.3f, 0), new(2.6f, 4.6f, 2)));
 
+    /// <summary>The lit signs round the roof and the city's towers and stars, scattered round the camera.</summary>
     private static void AddLights(MeshBuilder mesh)
     {
-        mesh.Placed(new(0, 0, 5), default, roof =>
-        {
-            for (var yaw = 0; yaw < 360; yaw += 90)
-                roof.Placed(default, new(0, yaw, 0), AddEdgeLights);
-        });
         mesh.Corners(17, -11.5f, 1, speaker => speaker.Placed(new(0, 0, 1.03f), new(90, 0, 0), face => face
             .In(Theme.Cyan).Ring(new(0, 0, -1.4f), 0.75f, 0.95f, 16).In(Magenta).Ring(new(0, 0, -3.5f), 0.45f, 0.62f, 14)));
         mesh.Corners(24, -20, 1, sign => sign.Placed(new(0, 5, 0), new(90, -30, 0), face => face
@@ -48,8 +44,18 @@ internal static class RooftopVenue
             .In(Theme.Gold).Ring(default, 0, 0.55f, 12)));
         mesh.Circle(26, 75, 105, (tower, dice) => Tower(tower, dice, dice.Between(-6, 16), Color.Rgb(0x161233)));
         mesh.Circle(44, 140, 190, (tower, dice) => Tower(tower, dice, dice.Between(2, 44), Color.Rgb(0x2B1A54)));
-        mesh.In(Color.Rgb(0xF4F0FF)).Sphere(new(-150, 62, -330), 13);
         mesh.In(Color.White).Circle(90, 340, 360, (star, dice) => star.Pane(new(0, dice.Between(40, 200), 0), 0.9f, 0.9f));
+    }
+
+    /// <summary>The roof's edges, the sky, the moon and the streets far below, which stand all round the camera.</summary>
+    private static void AddNight(MeshBuilder mesh)
+    {
+        mesh.Placed(new(0, 0, 5), default, roof =>
+        {
+            for (var yaw = 0; yaw < 360; yaw += 90)
+                roof.Placed(default, new(0, yaw, 0), AddEdgeLights);
+        });
+        mesh.In(Color.Rgb(0xF4F0FF)).Sphere(new(-150, 62, -330), 13);
         mesh.Sky(Color.Rgb(0xB0389A), Color.Rgb(0x3A1C74), Color.Rgb(0x090720));
         mesh.In(Night).Lathe(20, [(420, -15), (300, StreetLevel), (0, StreetLevel)]);
     }

@@ -5,11 +5,11 @@ public sealed record Venue
 {
     public required string Name { get; init; }
 
-    /// <summary>The ground and everything on it, as the light falls on them.</summary>
-    public required Mesh Scenery { get; init; }
+    /// <summary>The ground and everything on it, as the light falls on them, perhaps in pieces that a camera can leave out.</summary>
+    public required IReadOnlyList<Mesh> Scenery { get; init; }
 
-    /// <summary>The sky and whatever else shines by itself.</summary>
-    public required Mesh Glow { get; init; }
+    /// <summary>The sky and whatever else shines by itself, perhaps in pieces that a camera can leave out.</summary>
+    public required IReadOnlyList<Mesh> Glow { get; init; }
     public required Func<Lighting> Light { get; init; }
     public required Color Terraces { get; init; }
     public required Color Seats { get; init; }

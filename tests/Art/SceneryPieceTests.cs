@@ -1,0 +1,28 @@
+using Homeground.Content.Art.Meshes;
+
+namespace Homeground.Tests.Art;
+
+public sealed class SceneryPieceTests
+{
+    [Fact]
+    public void SceneryCutRoundTheOriginKeepsEveryTriangleInThePieceOfItsBearing()
+    {
+        static void AddTrees(MeshBuilder mesh)
+        {
+            for (var tree = 0; tree < 12; tree++)
+                mesh.Sphere(MeshBuilder.Around((tree + 0.5f) / 12) * 50, 3, 6);
+        }
+
+        var whole = MeshBuilder.Build(AddTrees).Data;
+        var pieces = MeshBuilder.BuildAround(4, AddTrees).Select(piece => piece.Data).ToList();
+
+        Assert.Equal(whole.Indices.Length, pieces.Sum(piece => piece.Indices.Length));
+        Assert.All(pieces, (piece, sector) =>
+        {
+            Assert.All(piece.Indices, index => Assert.InRange(index, 0, piece.Vertices.Length - 1));
+            var bearing = MathF.Atan2(piece.Bounds.Centre.X, piece.Bounds.Centre.Z) / MathF.Tau + 1;
+            Assert.Equal(sector, (int)(bearing * 4) % 4);
+            Assert.InRange(piece.Bounds.Radius, 0, 30);
+        });
+    }
+}
