@@ -45,6 +45,27 @@ public sealed class AgingCacheTests
         Assert.Equal(2, cache.Count);
     }
 
+    [Fact]
+    public void WhatIsHeldForASceneOutlivesItsAgeUntilTheNextMark()
+    {
+        var cache = new AgingCache<string, Held>(name => new Held(name), framesKept: 2);
+        var (made, aged) = (new Held("made"), cache["aged"]);
+        cache.Mark();
+        cache.Add("made", made);
+        Assert.True(cache.Hold("aged"));
+        Assert.False(cache.Hold("never made"));
+        cache.Age(frames: 10);
+        cache.ReleaseUnusedSinceMark();
+        Assert.Equal((false, false), (made.IsReleased, aged.IsReleased));
+        Assert.Same(made, cache["made"]);
+
+        // The next scene holds only what it needs; the rest ages as ever.
+        cache.Mark();
+        Assert.True(cache.Hold("made"));
+        cache.Age(frames: 3);
+        Assert.Equal((false, true), (made.IsReleased, aged.IsReleased));
+    }
+
     private sealed class Held(string name) : IDisposable
     {
         public bool IsReleased { get; private set; }

@@ -53,7 +53,7 @@ public sealed class Presenter : IDisposable
         var frames = FramesSinceLastPicture(run.Clock.Frame);
         world.BeginFrame(frames);
         if (run.Scenes.Active != scene)
-            StartScene(run.Scenes.Active);
+            StartScene(run);
         foreach (var item in widgets.Items)
         {
             if (item.Widget is Image { Sprite: CameraPicture { Camera: { IsRunning: true } camera } picture })
@@ -83,11 +83,22 @@ public sealed class Presenter : IDisposable
         gl.Dispose();
     }
 
-    private void StartScene(Scene active)
+    /// <summary>
+    /// Makes everything the new scene can draw before its first picture, so that nothing is painted, built or compiled for
+    /// the first time in play. What only the scenes before drew is let go first, so that two scenes' art are never held at once.
+    /// </summary>
+    private void StartScene(Run run)
     {
-        (scene, framesInScene) = (active, 0);
+        (scene, framesInScene) = (run.Scenes.Active, 0);
+        var art = SceneArt.Of(run.Scenes.Roots);
         world.MarkScene();
         painter.MarkScene();
+        var (worldToMake, spritesToPaint) = (world.Hold(art, run.Display), painter.Hold(art, run.Display.PixelsPerUnit));
+        world.ReleaseEarlierScenes();
+        painter.ReleaseEarlierPictures();
+        NativeHeap.Release();
+        world.Make(worldToMake);
+        painter.Make(spritesToPaint);
     }
 
     /// <summary>
