@@ -46,7 +46,7 @@ public sealed class AgingCacheTests
     }
 
     [Fact]
-    public void WhatIsHeldForASceneOutlivesItsAgeUntilTheNextMark()
+    public void WhatIsHeldForASceneOutlivesItsAgeUntilItIsShownOrTheNextMark()
     {
         var cache = new AgingCache<string, Held>(name => new Held(name), framesKept: 2);
         var (made, aged) = (new Held("made"), cache["aged"]);
@@ -57,11 +57,13 @@ public sealed class AgingCacheTests
         cache.Age(frames: 10);
         cache.ReleaseUnusedSinceMark();
         Assert.Equal((false, false), (made.IsReleased, aged.IsReleased));
-        Assert.Same(made, cache["made"]);
 
-        // The next scene holds only what it needs; the rest ages as ever.
+        // Once shown, held art ages as ever; the next scene holds only what it needs.
+        Assert.Same(made, cache["made"]);
+        cache.Age(frames: 3);
+        Assert.True(made.IsReleased);
         cache.Mark();
-        Assert.True(cache.Hold("made"));
+        cache.Add("made", made = new Held("made"));
         cache.Age(frames: 3);
         Assert.Equal((false, true), (made.IsReleased, aged.IsReleased));
     }

@@ -1,9 +1,10 @@
 using Homeground.Content.Art.Crowds;
-using Homeground.Content.Art.Kit;
 using Homeground.Content.Art.Meshes;
 using Homeground.Content.Art.Painting;
 using Homeground.Content.Art.People;
+using Homeground.Content.Art.TableTennis;
 using Homeground.Desktop.Rendering;
+using Homeground.Game.TableTennis.Crowd;
 
 namespace Homeground.Tests.Desktop;
 
@@ -18,13 +19,11 @@ public sealed class SceneArtTests : EmptyStage
     {
         var card = new SpriteCard { Sprite = Trophy, Size = new Vector2(2, 1) };
         Spawn(new Node("Celebration").Having(new Model(Podium, new Coating { Texture = Banner }), card).Inactive());
-        Spawn(Ui.Layer("Results", 10).With(Ui.Group("Panel").Inactive().With(Ui.Picture(Trophy).Sized(120, 80))));
 
         var art = SceneArt.Of(Run.Scenes.Roots);
 
         Assert.Contains((Banner, false), art.Textures);
         Assert.Contains(new MeshSet([Podium]), art.Meshes);
-        Assert.Contains((Trophy, new Vector2(120, 80)), art.Sprites);
 
         // A card makes its texture as it is first drawn; the one found beforehand must be the one it draws with.
         card.Emit(new QuadBatch(), Matrix4x4.Identity);
@@ -57,7 +56,7 @@ public sealed class SceneArtTests : EmptyStage
     {
         var cheers = false;
         var rows = MeshBuilder.Build(mesh => CrowdCards.AddRow(mesh, Vector3.Zero, Vector3.UnitX * 4, 0.5f, new Dice(1)));
-        var fronts = Spawn(CrowdCards.Build(rows, Theme.Red, () => cheers)).Components.OfType<Model>().First().Coating;
+        var fronts = Spawn(CrowdCards.Build(rows, Color.White, () => cheers)).Components.OfType<Model>().First().Coating;
         Driver.Tick();
         var art = SceneArt.Of(Run.Scenes.Roots);
 
@@ -67,5 +66,19 @@ public sealed class SceneArtTests : EmptyStage
 
         Assert.NotEqual(calm, fronts.Texture);
         Assert.Contains((fronts.Texture!, false), art.Textures);
+    }
+
+    [Fact]
+    public void EveryFrameOfARowOfSpectatorsIsInTheArt()
+    {
+        var card = Spawn(SpectatorRows.Build(1, Color.White)).Node.GetBelow<SpriteCard>();
+        var art = SceneArt.Of(Run.Scenes.Roots);
+
+        var frames = card.Node.Get<SpectaorHandler>().allAnimationsprites;
+        Assert.All(frames, frame =>
+        {
+            card.Sprite = frame;
+            Assert.Contains((card.Texture, false), art.Textures);
+        });
     }
 }

@@ -2,8 +2,8 @@ namespace Homeground.Desktop.Rendering;
 
 /// <summary>GPU objects made on demand, and released when they have gone unused for some frames of the game.</summary>
 /// <remarks>
-/// What is held for a scene (<see cref="Hold"/>, <see cref="Add"/>) does not age until the next <see cref="Mark"/>: a scene
-/// may show its banners and results long after its art was made.
+/// What is held for a scene (<see cref="Hold"/>, <see cref="Add"/>) does not age until it is first used, or the next
+/// <see cref="Mark"/>: a scene may show its celebrations long after its art was made. Once shown it ages as ever.
 /// </remarks>
 internal sealed class AgingCache<TKey, TValue>(Func<TKey, TValue> make, int framesKept) : IDisposable
     where TKey : notnull
@@ -21,7 +21,7 @@ internal sealed class AgingCache<TKey, TValue>(Func<TKey, TValue> make, int fram
         {
             if (!entries.TryGetValue(key, out var entry))
                 entries[key] = entry = new Entry(make(key));
-            entry.LastUsed = frame;
+            (entry.LastUsed, entry.IsHeld) = (frame, false);
             return entry.Value;
         }
     }
@@ -41,7 +41,7 @@ internal sealed class AgingCache<TKey, TValue>(Func<TKey, TValue> make, int fram
             entry.IsHeld = false;
     }
 
-    /// <summary>Keeps what is already made for that key until the next mark, and says whether there was any.</summary>
+    /// <summary>Keeps what is already made for that key until it is next used, and says whether there was any.</summary>
     public bool Hold(TKey key)
     {
         if (!entries.TryGetValue(key, out var entry))
@@ -50,7 +50,7 @@ internal sealed class AgingCache<TKey, TValue>(Func<TKey, TValue> make, int fram
         return true;
     }
 
-    /// <summary>Takes what was made elsewhere for that key, and keeps it until the next mark.</summary>
+    /// <summary>Takes what was made elsewhere for that key, and keeps it until it is first used.</summary>
     public void Add(TKey key, TValue value)
     {
         if (entries.Remove(key, out var old))
@@ -83,7 +83,7 @@ internal sealed class AgingCache<TKey, TValue>(Func<TKey, TValue> make, int fram
 
         public long LastUsed { get; set; }
 
-        /// <summary>Whether it is kept, however long unused, until the next mark.</summary>
+        /// <summary>Whether it is kept, however long unused, until it is next used or the next mark.</summary>
         public bool IsHeld { get; set; }
     }
 }

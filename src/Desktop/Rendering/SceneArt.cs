@@ -1,11 +1,10 @@
-using Homeground.Content.Art.Painting;
 using Texture = Homeground.Stage.Drawing.Texture;
 
 namespace Homeground.Desktop.Rendering;
 
 /// <summary>
-/// Everything that the trees of a scene can draw, found in every node whether it is active or not, since a hidden node (a
-/// celebration, a results panel) is shown later: the art to make before the scene's first picture.
+/// Everything that the trees of a scene can draw in its world, found in every node whether it is active or not, since a
+/// hidden node (a celebration, a trophy) is shown later: the art to make before the scene's first picture.
 /// </summary>
 internal sealed class SceneArt
 {
@@ -30,9 +29,6 @@ internal sealed class SceneArt
 
     /// <summary>Whether any lighting of the scene, in the world or in a studio, has fog.</summary>
     public bool HasFog { get; private set; }
-
-    /// <summary>The painted sprites of the UI's images, with the size of each image at rest, in UI units.</summary>
-    public HashSet<(PaintedSprite Sprite, Vector2 Units)> Sprites { get; } = [];
 
     public static SceneArt Of(IEnumerable<Node> roots)
     {
@@ -79,9 +75,6 @@ internal sealed class SceneArt
                 break;
             case Lighting lighting:
                 HasFog |= lighting.Fog.A > 0;
-                break;
-            case Image { Sprite: PaintedSprite sprite } image when image.Node.Box is { } box && box.Size is { X: > 0, Y: > 0 } size:
-                Sprites.Add((sprite, size));
                 break;
         }
     }

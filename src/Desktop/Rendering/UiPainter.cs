@@ -67,24 +67,6 @@ internal sealed class UiPainter : IDisposable
         context.PurgeUnlockedResources(scratchResourcesOnly: true);
     }
 
-    /// <summary>
-    /// Keeps, until the next scene, the pictures already painted of a new scene's sprites at their size at rest, after
-    /// <see cref="MarkScene"/>, and says which are still to paint.
-    /// </summary>
-    public List<SpriteKey> Hold(SceneArt art, float pixelsPerUnit) =>
-        [.. art.Sprites.Select(sprite => KeyOf(sprite.Sprite, sprite.Units, pixelsPerUnit)).Distinct().Where(key => !images.Hold(key))];
-
-    /// <summary>Paints what <see cref="Hold"/> found missing on worker threads, and uploads each here as it comes.</summary>
-    public void Make(List<SpriteKey> sprites)
-    {
-        Workshop.Make(sprites, Rasterise, (key, bitmap) =>
-        {
-            using (bitmap)
-                images.Add(key, Upload(bitmap));
-        });
-        context.Flush();
-    }
-
     /// <summary>Supplies a camera's picture for the next painting.</summary>
     public void Offer(CameraPicture picture, RenderTarget target) => pictures[picture] = target;
 

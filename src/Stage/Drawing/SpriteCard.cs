@@ -15,7 +15,7 @@ public sealed class SpriteCard : QuadSource
     public bool FacesCamera { get; init; }
 
     /// <summary>The texture its sprite is painted into: the one it has, until the sprite changes.</summary>
-    public Texture Texture => Coating.Texture is { } texture && texture.Sprite == Sprite ? texture : SizedTexture();
+    public Texture Texture => Coating.Texture is { } texture && texture.Sprite == Sprite ? texture : TextureOf(Sprite);
 
     public override void Emit(QuadBatch batch, in Matrix4x4 placement)
     {
@@ -27,9 +27,10 @@ public sealed class SpriteCard : QuadSource
         batch.Add(placement.Translation, right, up, Tint);
     }
 
-    private Texture SizedTexture()
+    /// <summary>The texture that a sprite would be painted into on this card, for one it is to show later.</summary>
+    public Texture TextureOf(Sprite sprite)
     {
         var pixels = Size / MathF.Max(Size.X, Size.Y) * Resolution;
-        return new Texture(Sprite, Math.Max(1, (int)pixels.X), Math.Max(1, (int)pixels.Y));
+        return new Texture(sprite, Math.Max(1, (int)pixels.X), Math.Max(1, (int)pixels.Y));
     }
 }
