@@ -45,6 +45,29 @@ public sealed class AgingCacheTests
         Assert.Equal(2, cache.Count);
     }
 
+    [Fact]
+    public void WhatIsHeldForASceneOutlivesItsAgeUntilItIsShownOrTheNextMark()
+    {
+        var cache = new AgingCache<string, Held>(name => new Held(name), framesKept: 2);
+        var (made, aged) = (new Held("made"), cache["aged"]);
+        cache.Mark();
+        cache.Add("made", made);
+        Assert.True(cache.Hold("aged"));
+        Assert.False(cache.Hold("never made"));
+        cache.Age(frames: 10);
+        cache.ReleaseUnusedSinceMark();
+        Assert.Equal((false, false), (made.IsReleased, aged.IsReleased));
+
+        // Once shown, held art ages as ever; the next scene holds only what it needs.
+        Assert.Same(made, cache["made"]);
+        cache.Age(frames: 3);
+        Assert.True(made.IsReleased);
+        cache.Mark();
+        cache.Add("made", made = new Held("made"));
+        cache.Age(frames: 3);
+        Assert.Equal((false, true), (made.IsReleased, aged.IsReleased));
+    }
+
     private sealed class Held(string name) : IDisposable
     {
         public bool IsReleased { get; private set; }

@@ -1,6 +1,10 @@
 namespace Homeground.Desktop.Rendering;
 
 /// <summary>GPU objects made on demand, and released when they have gone unused for some frames of the game.</summary>
+/// <remarks>
+/// What is held for a scene (<see cref="Hold"/>, <see cref="Add"/>) does not age until it is first used, or the next
+/// <see cref="Mark"/>: a scene may show its celebrations long after its art was made. Once shown it ages as ever.
+/// </remarks>
 internal sealed class AgingCache<TKey, TValue>(Func<TKey, TValue> make, int framesKept) : IDisposable
     where TKey : notnull
     where TValue : IDisposable
@@ -17,7 +21,7 @@ internal sealed class AgingCache<TKey, TValue>(Func<TKey, TValue> make, int fram
         {
             if (!entries.TryGetValue(key, out var entry))
                 entries[key] = entry = new Entry(make(key));
-            entry.LastUsed = frame;
+            (entry.LastUsed, entry.IsHeld) = (frame, false);
             return entry.Value;
         }
     }
@@ -30,7 +34,29 @@ internal sealed class AgingCache<TKey, TValue>(Func<TKey, TValue> make, int fram
     }
 
     /// <summary>Notes the start of something new, such as a scene, which may not need what came before.</summary>
-    public void Mark() => mark = frame;
+    public void Mark()
+    {
+        mark = frame;
+        foreach (var entry in entries.Values)
+            entry.IsHeld = false;
+    }
+
+    /// <summary>Keeps what is already made for that key until it is next used, and says whether there was any.</summary>
+    public bool Hold(TKey key)
+    {
+        if (!entries.TryGetValue(key, out var entry))
+            return false;
+        (entry.LastUsed, entry.IsHeld) = (frame, true);
+        return true;
+    }
+
+    /// <summary>Takes what was made elsewhere for that key, and keeps it until it is first used.</summary>
+    public void Add(TKey key, TValue value)
+    {
+        if (entries.Remove(key, out var old))
+            old.Value.Dispose();
+        entries[key] = new Entry(value) { LastUsed = frame, IsHeld = true };
+    }
 
     /// <summary>Lets go at once of what has not been used since the mark, rather than when it has aged.</summary>
     public void ReleaseUnusedSinceMark() => ReleaseUsedBefore(mark);
@@ -46,7 +72,7 @@ internal sealed class AgingCache<TKey, TValue>(Func<TKey, TValue> make, int fram
     {
         foreach (var (key, entry) in entries)
         {
-            if (entry.LastUsed < usedBefore && entries.Remove(key))
+            if (entry.LastUsed < usedBefore && !entry.IsHeld && entries.Remove(key))
                 entry.Value.Dispose();
         }
     }
@@ -56,5 +82,8 @@ internal sealed class AgingCache<TKey, TValue>(Func<TKey, TValue> make, int fram
         public TValue Value => value;
 
         public long LastUsed { get; set; }
+
+        /// <summary>Whether it is kept, however long unused, until it is next used or the next mark.</summary>
+        public bool IsHeld { get; set; }
     }
 }

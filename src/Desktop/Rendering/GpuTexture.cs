@@ -1,6 +1,4 @@
-using Homeground.Content.Art.Painting;
 using Silk.NET.OpenGL;
-using SkiaSharp;
 using Texture = Homeground.Stage.Drawing.Texture;
 
 namespace Homeground.Desktop.Rendering;
@@ -8,8 +6,6 @@ namespace Homeground.Desktop.Rendering;
 /// <summary>Premultiplied RGBA pixels on the GPU.</summary>
 internal sealed unsafe class GpuTexture : IDisposable
 {
-    private const int SmallestReducedSide = 32;
-
     private readonly GL gl;
 
     /// <param name="coverageOnly">Whether the pixels are one byte of coverage each, which every channel reads as white.</param>
@@ -47,21 +43,20 @@ internal sealed unsafe class GpuTexture : IDisposable
     /// </param>
     public static GpuTexture Paint(GL gl, Texture texture, int reduction, bool filtersFinely, bool coverageOnly)
     {
-        var (width, height) = (Reduced(texture.Width), Reduced(texture.Height));
-        using var bitmap = ((PaintedSprite)texture.Sprite).Rasterise(new Vector2(texture.Width, texture.Height), width, height);
-        using var coverage = coverageOnly ? new SKBitmap() : null;
-        if (coverage is not null && !bitmap.ExtractAlpha(coverage))
-            throw new InvalidOperationException($"The coverage of {texture.Sprite.Name} cannot be taken.");
+        using var pixels = TexturePixels.Paint(texture, reduction, coverageOnly);
+        return Upload(gl, pixels, filtersFinely);
+    }
 
-        var painted = new GpuTexture(gl, width, height, (coverage ?? bitmap).GetPixels(), texture.Repeats, mipmaps: true, coverageOnly);
+    /// <summary>Takes pixels painted beforehand, perhaps on another thread.</summary>
+    public static GpuTexture Upload(GL gl, TexturePixels pixels, bool filtersFinely)
+    {
+        var painted = new GpuTexture(gl, pixels.Width, pixels.Height, pixels.Address, pixels.Repeats, mipmaps: true, pixels.CoverageOnly);
         if (filtersFinely)
         {
             painted.Set(TextureParameterName.TextureMinFilter, GLEnum.LinearMipmapLinear);
             gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxAnisotropy, 8f);
         }
         return painted;
-
-        int Reduced(int side) => Math.Max(side >> reduction, Math.Min(side, SmallestReducedSide));
     }
 
     public void Dispose() => gl.DeleteTexture(Handle);

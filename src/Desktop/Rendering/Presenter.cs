@@ -52,15 +52,16 @@ public sealed class Presenter : IDisposable
         widgets.Collect(run);
         var frames = FramesSinceLastPicture(run.Clock.Frame);
         world.BeginFrame(frames);
-        if (run.Scenes.Active != scene)
-            StartScene(run.Scenes.Active);
+        var isFirstPicture = run.Scenes.Active != scene;
+        if (isFirstPicture)
+            StartScene(run);
         foreach (var item in widgets.Items)
         {
             if (item.Widget is Image { Sprite: CameraPicture { Camera: { IsRunning: true } camera } picture })
                 DrawPicture(run, picture, camera, item.Widget.Box.Size * run.Display.PixelsPerUnit, blend);
         }
 
-        DrawWorld(run, width, height, blend);
+        DrawWorld(run, width, height, blend, isFirstPicture);
         painter.Paint(widgets, run.Display.PixelsPerUnit, width, height, frames);
         targets.Age(frames);
         SettleScene(frames);
@@ -83,11 +84,23 @@ public sealed class Presenter : IDisposable
         gl.Dispose();
     }
 
-    private void StartScene(Scene active)
+    /// <summary>
+    /// Makes everything the new scene's world can draw before its first picture, so that nothing of it is painted, built or
+    /// compiled for the first time in play. What only the scenes before drew is let go first, so that two scenes' art are
+    /// never held at once. The UI's pictures are painted as they are first shown: a scene's hidden panels hold more pixels
+    /// than its world, and holding them all pushed the memory of a match over its budget.
+    /// </summary>
+    private void StartScene(Run run)
     {
-        (scene, framesInScene) = (active, 0);
+        (scene, framesInScene) = (run.Scenes.Active, 0);
+        var art = SceneArt.Of(run.Scenes.Roots, world.IsSoftware);
         world.MarkScene();
         painter.MarkScene();
+        var toMake = world.Hold(art, run.Display);
+        world.ReleaseEarlierScenes();
+        painter.ReleaseEarlierPictures();
+        NativeHeap.Release();
+        world.Make(toMake);
     }
 
     /// <summary>
@@ -130,10 +143,14 @@ public sealed class Presenter : IDisposable
         painter.Offer(picture, target);
     }
 
-    private void DrawWorld(Run run, int width, int height, float blend)
+    /// <param name="isFirstPicture">
+    /// Whether this is the scene's first picture. Then the world is drawn even under a screen that hides it: the driver
+    /// readies its shaders for each way they are used at the first draw, which should not wait for the screen to go.
+    /// </param>
+    private void DrawWorld(Run run, int width, int height, float blend, bool isFirstPicture)
     {
         var scale = run.Display.RenderScale;
-        var camera = widgets.HidesWorld ? null : run.Display.MainCamera;
+        var camera = widgets.HidesWorld && !isFirstPicture ? null : run.Display.MainCamera;
         var target = camera is not null && (Smooths || scale != 1)
             ? targets[(this, (int)MathF.Ceiling(width * scale), (int)MathF.Ceiling(height * scale))] : null;
         if (target is null)

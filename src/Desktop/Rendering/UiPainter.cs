@@ -23,7 +23,7 @@ internal sealed class UiPainter : IDisposable
     private readonly GRGlInterface functions;
     private readonly GRContext context;
     private readonly SKPaint paint = new();
-    private readonly AgingCache<(PaintedSprite Sprite, Vector2 Units, int Width, int Height, int Margin), SKImage> images;
+    private readonly AgingCache<SpriteKey, SKImage> images;
     private readonly AgingCache<(Color Tint, bool IsGreyed),
     SKColorFilter> filters = new(key => Filter(key.Tint, key.IsGreyed), FramesKept);
     private readonly AgingCache<TextBlock.Request, TextBlock> texts = new(request => new TextBlock(request), FramesKept);
@@ -40,9 +40,8 @@ internal sealed class UiPainter : IDisposable
         context.SetResourceCacheLimit(32 << 20);
         images = new(key =>
         {
-            using var bitmap = key.Sprite.Rasterise(key.Units, key.Width, key.Height, key.Margin);
-            using var pixels = SKImage.FromPixels(bitmap.PeekPixels());
-            return pixels.ToTextureImage(context, mipmapped: false, budgeted: false);
+            using var bitmap = Rasterise(key);
+            return Upload(bitmap);
         }, FramesKept);
     }
 
@@ -55,6 +54,9 @@ internal sealed class UiPainter : IDisposable
         filters.Mark();
         texts.Mark();
     }
+
+    /// <summary>Lets go of the pictures that only the scenes before showed, before the new scene's are painted.</summary>
+    public void ReleaseEarlierPictures() => images.ReleaseUnusedSinceMark();
 
     /// <summary>Lets go of the pictures and texts that only the scenes before showed, and of what Skia keeps for reuse.</summary>
     public void ReleaseEarlierScenes()
@@ -202,10 +204,9 @@ internal sealed class UiPainter : IDisposable
 
         if (image.Sprite is PaintedSprite sprite)
         {
-            var (width, height) = (Pixels(size.X), Pixels(size.Y));
-            var margin = (int)MathF.Ceiling(sprite.Bleed * pixelsPerUnit) + 1;
-            var painted = images[(sprite, size, width, height, margin)];
-            var place = SKRect.Create(-margin / pixelsPerUnit, -margin / pixelsPerUnit, painted.Width / pixelsPerUnit,
+            var key = KeyOf(sprite, size, pixelsPerUnit);
+            var painted = images[key];
+            var place = SKRect.Create(-key.Margin / pixelsPerUnit, -key.Margin / pixelsPerUnit, painted.Width / pixelsPerUnit,
                 painted.Height / pixelsPerUnit);
             canvas.DrawImage(painted, place, isAtRest ? Exact : Smooth, paint);
         }
@@ -216,8 +217,24 @@ internal sealed class UiPainter : IDisposable
             using var picture = SKImage.FromTexture(context, texture, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888, SKAlphaType.Premul);
             canvas.DrawImage(picture, whole, Smooth, paint);
         }
+    }
 
-        int Pixels(float units) => Math.Clamp((int)MathF.Round(units * pixelsPerUnit), 1, WindowSize.Most - 64);
+    /// <summary>A sprite painted for a box of <paramref name="units"/>, <paramref name="pixelsPerUnit"/> fine.</summary>
+    private static SpriteKey KeyOf(PaintedSprite sprite, Vector2 units, float pixelsPerUnit)
+    {
+        var margin = (int)MathF.Ceiling(sprite.Bleed * pixelsPerUnit) + 1;
+        return new SpriteKey(sprite, units, Pixels(units.X), Pixels(units.Y), margin);
+
+        int Pixels(float length) => Math.Clamp((int)MathF.Round(length * pixelsPerUnit), 1, WindowSize.Most - 64);
+    }
+
+    /// <summary>Paints a sprite into memory of its own; it needs no context, so it may run on any thread.</summary>
+    private static SKBitmap Rasterise(SpriteKey key) => key.Sprite.Rasterise(key.Units, key.Width, key.Height, key.Margin);
+
+    private SKImage Upload(SKBitmap bitmap)
+    {
+        using var pixels = SKImage.FromPixels(bitmap.PeekPixels());
+        return pixels.ToTextureImage(context, mipmapped: false, budgeted: false);
     }
 
     private static Rect Within(Rect rect, Rect bounds)

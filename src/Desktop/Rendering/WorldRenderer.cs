@@ -12,6 +12,9 @@ internal sealed class WorldRenderer : IDisposable
     /// <summary>Keeps shadows above the lines that are painted on the ground.</summary>
     private const float ShadowLift = 0.03f;
 
+    /// <summary>A shadow is one flat tone, in which a figure's sketchy meshes cast much the outline that its finer ones would.</summary>
+    public const FigureDetail ShadowDetail = FigureDetail.Sketchy;
+
     private static readonly Texture Blank = Content.Art.Painting.PaintedSprite.Texture("Blank", 1, 1, _ => { });
 
     private readonly GL gl;
@@ -38,6 +41,8 @@ internal sealed class WorldRenderer : IDisposable
     }
 
     public int DrawCalls { get; private set; }
+
+    public bool IsSoftware => view.IsSoftware;
 
     public int GpuObjects => meshes.Count + textures.Count;
 
@@ -67,6 +72,35 @@ internal sealed class WorldRenderer : IDisposable
     {
         meshes.Mark();
         textures.Mark();
+    }
+
+    /// <summary>
+    /// Keeps, until the next scene, what is made of the art that a new scene can draw, after <see cref="MarkScene"/>, and
+    /// says what is still to make.
+    /// </summary>
+    public ArtToMake Hold(SceneArt art, Display shown)
+    {
+        var toPaint = art.Textures.Select(texture => (texture.Texture, shown.TextureReduction, texture.CoverageOnly))
+            .Where(key => !textures.Hold(key)).ToList();
+        var toBuild = art.Meshes.Where(set => !meshes.Hold(set)).ToList();
+        return new ArtToMake(toPaint, toBuild, [.. ShadersFor(art, shown)]);
+    }
+
+    /// <summary>
+    /// Makes what <see cref="Hold"/> found missing: the textures are painted and the meshes built on worker threads, and
+    /// each is uploaded here as it comes.
+    /// </summary>
+    public void Make(ArtToMake art)
+    {
+        foreach (var features in art.Shaders)
+            _ = shaders[features];
+        Workshop.Make(art.Textures, key => TexturePixels.Paint(key.Texture, key.Reduction, key.CoverageOnly), (key, pixels) =>
+        {
+            using (pixels)
+                textures.Add(key, GpuTexture.Upload(gl, pixels, filtersFinely: !view.IsSoftware));
+        });
+        Workshop.Make(art.Meshes, static set => set.Meshes.Sum(static mesh => mesh.Data.Indices.Length),
+            (set, _) => meshes.Add(set, new GpuMesh(gl, set.Meshes)));
     }
 
     /// <summary>Lets go of the meshes and textures that only the scenes before drew.</summary>
@@ -150,10 +184,7 @@ internal sealed class WorldRenderer : IDisposable
         MeshOf(figure, view.DetailOf(sighted, figure)).Draw();
     }
 
-    /// <summary>
-    /// Flattens each caster onto the ground along the sunlight. The stencil keeps overlaps from darkening twice. A shadow
-    /// is one flat tone, in which a figure's sketchy meshes cast much the outline that its finer ones would.
-    /// </summary>
+    /// <summary>Flattens each caster onto the ground along the sunlight. The stencil keeps overlaps from darkening twice.</summary>
     private void DrawShadows()
     {
         var light = view.Lighting;
@@ -177,7 +208,7 @@ internal sealed class WorldRenderer : IDisposable
             shader.Set("placement", sighted.Placement * flatten);
             if (figure is not null)
                 shader.Set("bones", figure.Solve(view.Blend));
-            (figure is null ? meshes[new MeshSet([((Model)sighted.Drawable).Mesh])] : MeshOf(figure, FigureDetail.Sketchy)).Draw();
+            (figure is null ? meshes[new MeshSet([((Model)sighted.Drawable).Mesh])] : MeshOf(figure, ShadowDetail)).Draw();
             DrawCalls++;
         }
         gl.Disable(EnableCap.StencilTest);
@@ -203,6 +234,31 @@ internal sealed class WorldRenderer : IDisposable
         var shader = Use(features, coating.Color, coating.Gloss);
         shader.Set("uvTransform", new Vector4(coating.TextureScale, coating.TextureOffset.X, coating.TextureOffset.Y));
         return shader;
+    }
+
+    /// <summary>The variants of the shader that the scene's coatings, figures and shadows are drawn with.</summary>
+    private static HashSet<ShaderFeatures> ShadersFor(SceneArt art, Display shown)
+    {
+        // Fog is the lighting's, and a studio's differs from the world's, so either may be asked for.
+        ShaderFeatures[] fogs = art.HasFog && shown.Fog ? [ShaderFeatures.None, ShaderFeatures.Foggy] : [ShaderFeatures.None];
+        var needed = new HashSet<ShaderFeatures>();
+        foreach (var fog in fogs)
+        {
+            foreach (var coating in art.Coatings)
+            {
+                var textured = coating.Texture is null ? ShaderFeatures.None
+                    : ShaderFeatures.Textured | (coating.Blending == Blending.Cutout ? ShaderFeatures.Cutout : 0);
+                needed.Add(textured | (coating.IsUnlit ? ShaderFeatures.None : Lit(coating.Gloss, fog)));
+            }
+            if (art.HasFigures)
+                needed.Add(ShaderFeatures.Skinned | Lit(FigureGloss, fog));
+        }
+        if (art.HasShadows && shown.Shadows)
+            needed.UnionWith([ShaderFeatures.Shadow, ShaderFeatures.Shadow | ShaderFeatures.Skinned]);
+        return needed;
+
+        ShaderFeatures Lit(float gloss, ShaderFeatures fog) =>
+            ShaderFeatures.Lit | (gloss > 0 && shown.Highlights ? ShaderFeatures.Shiny : 0) | fog;
     }
 
     private ShaderFeatures LitFeatures(float gloss) => ShaderFeatures.Lit

@@ -14,18 +14,23 @@ public sealed class SpriteCard : QuadSource
 
     public bool FacesCamera { get; init; }
 
+    /// <summary>The texture its sprite is painted into: the one it has, until the sprite changes.</summary>
+    public Texture Texture => Coating.Texture is { } texture && texture.Sprite == Sprite ? texture : TextureOf(Sprite);
+
     public override void Emit(QuadBatch batch, in Matrix4x4 placement)
     {
-        if (Coating.Texture?.Sprite != Sprite)
-        {
-            var pixels = Size / MathF.Max(Size.X, Size.Y) * Resolution;
-            Coating.Texture = new Texture(Sprite, Math.Max(1, (int)pixels.X), Math.Max(1, (int)pixels.Y));
-        }
-
+        Coating.Texture = Texture;
         var right = Vector3.TransformNormal(new Vector3(Size.X / 2, 0, 0), placement);
         var up = Vector3.TransformNormal(new Vector3(0, Size.Y / 2, 0), placement);
         if (FacesCamera)
             (right, up) = (batch.CameraRight * right.Length(), batch.CameraUp * up.Length());
         batch.Add(placement.Translation, right, up, Tint);
+    }
+
+    /// <summary>The texture that a sprite would be painted into on this card, for one it is to show later.</summary>
+    public Texture TextureOf(Sprite sprite)
+    {
+        var pixels = Size / MathF.Max(Size.X, Size.Y) * Resolution;
+        return new Texture(sprite, Math.Max(1, (int)pixels.X), Math.Max(1, (int)pixels.Y));
     }
 }

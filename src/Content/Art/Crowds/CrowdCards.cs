@@ -31,7 +31,7 @@ public static class CrowdCards
     {
         var (calm, cheering) = (Sheets[(colors, CrowdView.Calm)], Sheets[(colors, CrowdView.Cheering)]);
         var (fronts, backs) = (Card(calm), Card(Sheets[(colors, CrowdView.Behind)]));
-        return new Node("Crowd").Having(new Model(rows, fronts), new Model(Reversed[rows], backs), new EveryFrame(() =>
+        return new Node("Crowd").Having(new Model(rows, fronts), new Model(Reversed[rows], backs), new ReservedArt(cheering), new EveryFrame(() =>
         {
             var cheers = isCheering();
             var pose = (int)(Run.Current.Clock.Time * (cheers ? 9 : 3.5)) % Poses;

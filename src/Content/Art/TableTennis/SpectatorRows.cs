@@ -30,7 +30,8 @@ public static class SpectatorRows
             Tint = light,
             Coating = new() { Blending = Blending.Cutout, IsUnlit = true, IsTwoSided = true },
         });
-        return card.Having(new SpectaorHandler { allAnimationsprites = frames, _spriterendere = card }).Node.Add(new Animator(
+        var reserved = new ReservedArt([.. frames.Distinct().Select(card.TextureOf)]);
+        return card.Having(new SpectaorHandler { allAnimationsprites = frames, _spriterendere = card }, reserved).Node.Add(new Animator(
             new AnimatorState(new Clip("Watch", 1)),
             AnimatorState.Action(SpctrAnimController.PointCelebration, Bouncing(5)),
             AnimatorState.Action(SpctrAnimController.FinalCelebration, Bouncing(11)))
