@@ -80,6 +80,25 @@ public sealed class GolfTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheCourseAndTheBallsAreLaidBeforeTheScenesFirstPicture(bool isMultiplayer)
+    {
+        using var driver = new Driver(GolfGame.At(3, isMultiplayer));
+        driver.Prefs.SetInt(PrefKeys.PlayerCount, 2);
+        driver.Run.Scenes.Load(GolfScenes.Game);
+
+        // The scene changes at the end of this tick, and the window draws it before the next tick starts anything.
+        driver.Run.Tick();
+
+        var manager = driver.Get<_Game_Manager>();
+        Assert.Equal(GolfScenes.Game, driver.Scene.Name);
+        Assert.Equal(Courses.All[3].Holes.Count, manager.Holes.Count);
+        Assert.Equal(isMultiplayer ? 2 : 1, manager.players.Count);
+        Assert.All(manager.players, player => Assert.True(player.ball.Node.IsActiveInScene));
+    }
+
+    [Theory]
     [InlineData("Daisy Lawn", 2)]
     [InlineData("Skating Pond", 4)]
     public void EveryPlayersBallWaitsOnTheTeeInAPlaceAndAColourOfItsOwn(string course, int players)

@@ -35,16 +35,24 @@ public sealed partial class _Game_Manager
 
     public Template? FindCourse(string name) => Courses.FirstOrDefault(course => course.Name == name);
 
-    protected override void OnStart()
+    /// <summary>
+    /// Lays the chosen course and the players' balls as the scene is made rather than at its start, so that they are in
+    /// the scene's first picture and their art is made with the rest of the scene's, not in the middle of the first hole.
+    /// </summary>
+    protected override void OnCreate()
     {
-        if (IsOnline)
-            After(OnlineBallDelay, () => curBall = Scenes.Tagged(OnlineBallTag).FirstOrDefault()?.Find<_ball_disc>());
         CourseIndex = Math.Max(0, CourseNames.ToList().IndexOf(Prefs.GetString(PrefKeys.Course)));
         Holes = [.. FindCourse($"Course_{CourseIndex + 1}")!.Spawn(courseParent).AllBelow<Hole>()];
         isMultiplayer = Prefs.GetFlag(PrefKeys.IsMultiplayer);
         players = isMultiplayer
             ? [.. Enumerable.Range(0, Math.Clamp(Prefs.GetInt(PrefKeys.PlayerCount), 1, MostPlayers)).Select(Enrol)]
             : [new _Striker("", courseParent.Attach(ballObj), Holes.Count)];
+    }
+
+    protected override void OnStart()
+    {
+        if (IsOnline)
+            After(OnlineBallDelay, () => curBall = Scenes.Tagged(OnlineBallTag).FirstOrDefault()?.Find<_ball_disc>());
         BeginHole(1);
         ui.playerTurnText.Node.Active = isMultiplayer;
         ui.SetNameTags();
