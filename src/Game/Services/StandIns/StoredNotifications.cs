@@ -1,18 +1,23 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 using Homeground.Game.Services.Platform;
 
 namespace Homeground.Game.Services.StandIns;
 
 /// <summary>Notifications kept in a file of the data folder, for the menu to show when they have come due.</summary>
-public sealed class StoredNotifications(IFileStore files, Clock clock) : INotificationCentre
+public sealed partial class StoredNotifications(IFileStore files, Clock clock) : INotificationCentre
 {
     public const string FileName = "notifications.json";
 
     /// <summary>Every visit to the menu adds a week of them, so the earliest sent make way.</summary>
     public const int MostKept = 56;
 
-    private static readonly JsonSerializerOptions Strict =
-        new() { RespectNullableAnnotations = true, RespectRequiredConstructorParameters = true };
+    private static readonly JsonSerializerOptions Strict = new()
+    {
+        RespectNullableAnnotations = true,
+        RespectRequiredConstructorParameters = true,
+        TypeInfoResolver = StoreJson.Default,
+    };
 
     private readonly HashSet<string> channels = [];
     private readonly Store store = files.Load(FileName, Parse) ?? new Store([], []);
@@ -73,9 +78,16 @@ public sealed class StoredNotifications(IFileStore files, Clock clock) : INotifi
             Save();
     }
 
-    private void Save() => files.Save(FileName, JsonSerializer.Serialize(store));
+    private void Save() => files.Save(FileName, JsonSerializer.Serialize(store, StoreJson.Default.Store));
 
     private sealed record Store(HashSet<string> Permissions, List<Entry> Sent);
 
     private sealed record Entry(int Id, Notification Notification);
+
+    /// <summary>
+    /// The file's shape, worked out when the game is built: by reflection, the first save (when the player grants leave
+    /// in the menu) spent most of a tenth of a second on it, in the middle of the menu's animations.
+    /// </summary>
+    [JsonSerializable(typeof(Store))]
+    private sealed partial class StoreJson : JsonSerializerContext;
 }
