@@ -5,11 +5,13 @@ namespace Homeground.Tests.Desktop;
 public sealed class FigureDetailChoiceTests
 {
     [Theory]
-    [InlineData(true, false, false, FigureDetail.Fine)]
-    [InlineData(true, false, true, FigureDetail.Medium)]
-    [InlineData(false, false, true, FigureDetail.Coarse)]
-    [InlineData(true, true, true, FigureDetail.Coarse)]
-    [InlineData(false, true, false, FigureDetail.Sketchy)]
-    public void AFigureIsDrawnFinelyOnlyWhenCloseAndOnAGpu(bool isClose, bool isCrowd, bool isSoftware, FigureDetail drawn) =>
-        Assert.Equal(drawn, View.Choose(isClose, isCrowd, isSoftware));
+    [InlineData(Nearness.Close, false, false, FigureDetail.Fine)]
+    [InlineData(Nearness.Close, false, true, FigureDetail.Medium)]
+    [InlineData(Nearness.Middle, false, true, FigureDetail.Coarse)]
+    [InlineData(Nearness.Far, false, true, FigureDetail.Sketchy)]
+    [InlineData(Nearness.Far, false, false, FigureDetail.Coarse)]
+    [InlineData(Nearness.Close, true, true, FigureDetail.Coarse)]
+    [InlineData(Nearness.Middle, true, false, FigureDetail.Sketchy)]
+    public void AFigureIsDrawnFinelyOnlyWhenCloseAndOnAGpu(Nearness nearness, bool isCrowd, bool isSoftware, FigureDetail drawn) =>
+        Assert.Equal(drawn, View.Choose(nearness, isCrowd, isSoftware));
 }
