@@ -18,6 +18,12 @@ internal sealed class View
     /// </summary>
     private const float FarPixelsInSoftware = 60;
 
+    /// <summary>
+    /// The height of picture that the software heights above are for. In software the triangles that a picture can afford
+    /// do not grow with the window, so in a taller picture a figure must look as much taller before it is drawn finer.
+    /// </summary>
+    private const float SoftwarePictureHeight = 720;
+
     /// <summary>A sphere about a figure's middle that holds it in any pose, and its shadow.</summary>
     private const float FigureReach = 2.6f;
 
@@ -25,6 +31,7 @@ internal sealed class View
 
     private readonly Plane[] frustum = new Plane[5];
     private float pixelsAtUnitDistance;
+    private float pictureHeight;
 
     /// <summary>Whether the world is drawn without a GPU, so that triangles are dear.</summary>
     public bool IsSoftware { get; init; }
@@ -88,9 +95,12 @@ internal sealed class View
     {
         var pixelsTall = 2 * figure.Radius / FigureReach * pixelsAtUnitDistance
             / (Camera.IsOrthographic ? 1 : MathF.Max(figure.Distance, 0.1f));
-        if (pixelsTall > (IsSoftware ? ClosePixelsInSoftware : ClosePixels))
-            return Nearness.Close;
-        return IsSoftware && pixelsTall < FarPixelsInSoftware ? Nearness.Far : Nearness.Middle;
+        if (!IsSoftware)
+            return pixelsTall > ClosePixels ? Nearness.Close : Nearness.Middle;
+
+        pixelsTall *= SoftwarePictureHeight / MathF.Max(pictureHeight, SoftwarePictureHeight);
+        return pixelsTall > ClosePixelsInSoftware ? Nearness.Close
+            : pixelsTall < FarPixelsInSoftware ? Nearness.Far : Nearness.Middle;
     }
 
     private Matrix4x4 PlacementOf(Node? node) =>
@@ -106,7 +116,7 @@ internal sealed class View
                 -2 * far * near / (far - near), 0);
         Matrix4x4.Invert(Eye, out var view);
         ViewProjection = view * projection;
-        pixelsAtUnitDistance = height / (2 * extent.Y);
+        (pixelsAtUnitDistance, pictureHeight) = (height / (2 * extent.Y), height);
 
         var clip = Matrix4x4.Transpose(ViewProjection);
         ReadOnlySpan<Vector4> sides = [clip.W + clip.X, clip.W - clip.X, clip.W + clip.Y, clip.W - clip.Y, clip.W + clip.Z];
