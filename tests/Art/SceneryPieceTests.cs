@@ -25,4 +25,32 @@ public sealed class SceneryPieceTests
             Assert.InRange(piece.Bounds.Radius, 0, 30);
         });
     }
+
+    [Fact]
+    public void SceneryCutAlsoByDistanceKeepsTheNearAndTheFarOfEachBearingApart()
+    {
+        static void AddTrees(MeshBuilder mesh)
+        {
+            foreach (var reach in new[] { 20f, 80 })
+            {
+                for (var tree = 0; tree < 4; tree++)
+                    mesh.Sphere(MeshBuilder.Around((tree + 0.5f) / 4) * reach, 3, 6);
+            }
+        }
+
+        var whole = MeshBuilder.Build(AddTrees).Data;
+        var pieces = MeshBuilder.BuildAround(4, [50], AddTrees).Select(piece => piece.Data).ToList();
+
+        Assert.Equal(8, pieces.Count);
+        Assert.Equal(whole.Indices.Length, pieces.Sum(piece => piece.Indices.Length));
+        Assert.All(pieces, (piece, index) =>
+        {
+            var (centre, radius) = piece.Bounds;
+            var bearing = MathF.Atan2(centre.X, centre.Z) / MathF.Tau + 1;
+            Assert.Equal(index % 4, (int)(bearing * 4) % 4);
+            var reach = index < 4 ? 20 : 80;
+            Assert.InRange(centre.Flat().Length(), reach - 1, reach + 1);
+            Assert.InRange(radius, 0, 6);
+        });
+    }
 }

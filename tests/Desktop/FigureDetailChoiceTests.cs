@@ -1,3 +1,4 @@
+using Homeground.Content.Art.People;
 using Homeground.Desktop.Rendering;
 
 namespace Homeground.Tests.Desktop;
@@ -5,11 +6,43 @@ namespace Homeground.Tests.Desktop;
 public sealed class FigureDetailChoiceTests
 {
     [Theory]
-    [InlineData(true, false, false, FigureDetail.Fine)]
-    [InlineData(true, false, true, FigureDetail.Medium)]
-    [InlineData(false, false, true, FigureDetail.Coarse)]
-    [InlineData(true, true, true, FigureDetail.Coarse)]
-    [InlineData(false, true, false, FigureDetail.Sketchy)]
-    public void AFigureIsDrawnFinelyOnlyWhenCloseAndOnAGpu(bool isClose, bool isCrowd, bool isSoftware, FigureDetail drawn) =>
-        Assert.Equal(drawn, View.Choose(isClose, isCrowd, isSoftware));
+    [InlineData(Nearness.Close, false, false, FigureDetail.Fine)]
+    [InlineData(Nearness.Close, false, true, FigureDetail.Medium)]
+    [InlineData(Nearness.Middle, false, true, FigureDetail.Coarse)]
+    [InlineData(Nearness.Far, false, true, FigureDetail.Sketchy)]
+    [InlineData(Nearness.Far, false, false, FigureDetail.Coarse)]
+    [InlineData(Nearness.Close, true, true, FigureDetail.Coarse)]
+    [InlineData(Nearness.Middle, true, false, FigureDetail.Sketchy)]
+    public void AFigureIsDrawnFinelyOnlyWhenCloseAndOnAGpu(Nearness nearness, bool isCrowd, bool isSoftware, FigureDetail drawn) =>
+        Assert.Equal(drawn, View.Choose(nearness, isCrowd, isSoftware));
+}
+
+public sealed class FigureNearnessTests : EmptyStage
+{
+    /// <summary>A figure this far from a 50° lens looks 200 pixels tall in a picture 720 pixels high.</summary>
+    private const float MiddleDistance = 7.7f;
+
+    /// <summary>And about 50 pixels tall from here.</summary>
+    private const float FarDistance = 31;
+
+    [Theory]
+    [InlineData(MiddleDistance, 720, true, FigureDetail.Coarse)]
+    [InlineData(MiddleDistance, 1080, true, FigureDetail.Coarse)]
+    [InlineData(MiddleDistance, 1080, false, FigureDetail.Fine)]
+    [InlineData(MiddleDistance / 2, 360, true, FigureDetail.Coarse)]
+    [InlineData(FarDistance, 720, true, FigureDetail.Sketchy)]
+    [InlineData(FarDistance, 2160, true, FigureDetail.Sketchy)]
+    [InlineData(FarDistance, 720, false, FigureDetail.Coarse)]
+    public void InSoftwareAFiguresLevelFollowsItsShareOfATallPicture(float distance, int height, bool isSoftware, FigureDetail drawn)
+    {
+        var figure = Humanoid.Build(Look.Invent(1));
+        Spawn(figure.Node.At(0, 0, distance));
+        var camera = Spawn(new Node("Eye")).Add(new Camera());
+        Driver.Tick();
+
+        var view = new View { IsSoftware = isSoftware };
+        view.Look(Run, camera, height * 16 / 9, height, 1);
+
+        Assert.Equal(drawn, view.DetailOf(view.Solid.Single(sighted => sighted.Drawable == figure), figure));
+    }
 }

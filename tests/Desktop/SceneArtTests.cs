@@ -36,6 +36,7 @@ public sealed class SceneArtTests : EmptyStage
         var player = Humanoid.Build(Look.Invent(3) with { Hat = HatStyle.Cap });
         var hat = player.Node.Subtree().Skip(1).First(node => node.Find<FigurePart>() is not null && node.Children.Count == 0);
         hat.Active = false;
+        player.CastsShadow = false;
         var member = Humanoid.Build(Look.Invent(4));
         member.IsAlwaysCoarse = true;
         Spawn(new Node("Stand").Inactive().With(player, member));
@@ -45,6 +46,7 @@ public sealed class SceneArtTests : EmptyStage
         var worn = player.Node.Subtree().Where(node => node != hat).Select(node => node.Find<FigurePart>()).OfType<FigurePart>().ToList();
         Assert.Contains(new MeshSet([.. worn.Select(part => part.Medium)]), art.Meshes);
         Assert.Contains(new MeshSet([.. worn.Select(part => part.Coarse)]), art.Meshes);
+        Assert.Contains(new MeshSet([.. worn.Select(part => part.Sketchy)]), art.Meshes);
         var crowd = member.Node.AllBelow<FigurePart>().ToList();
         Assert.Contains(new MeshSet([.. crowd.Select(part => part.Sketchy)]), art.Meshes);
         Assert.DoesNotContain(new MeshSet([.. crowd.Select(part => part.Medium)]), art.Meshes);

@@ -39,10 +39,10 @@ internal sealed class SceneArt
         return art;
     }
 
-    /// <summary>The levels a figure is drawn with, close and far, and its shadow's.</summary>
+    /// <summary>The levels a figure is drawn with, at every nearness, and its shadow's.</summary>
     private IEnumerable<FigureDetail> DetailsOf(Figure figure) =>
     [
-        View.Choose(isClose: true, figure.IsAlwaysCoarse, isSoftware), View.Choose(isClose: false, figure.IsAlwaysCoarse, isSoftware),
+        .. Enum.GetValues<Nearness>().Select(nearness => View.Choose(nearness, figure.IsAlwaysCoarse, isSoftware)),
         .. figure.CastsShadow ? [WorldRenderer.ShadowDetail] : Array.Empty<FigureDetail>(),
     ];
 

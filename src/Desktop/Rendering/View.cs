@@ -12,6 +12,18 @@ internal sealed class View
     /// </summary>
     private const float ClosePixelsInSoftware = 250;
 
+    /// <summary>
+    /// In software, a figure shorter than this on the screen is drawn with its sketchy mesh, which shows the same outline
+    /// and colours at that size for half the coarse mesh's triangles.
+    /// </summary>
+    private const float FarPixelsInSoftware = 60;
+
+    /// <summary>
+    /// The height of picture that the software heights above are for. In software the triangles that a picture can afford
+    /// do not grow with the window, so in a taller picture a figure must look as much taller before it is drawn finer.
+    /// </summary>
+    private const float SoftwarePictureHeight = 720;
+
     /// <summary>A sphere about a figure's middle that holds it in any pose, and its shadow.</summary>
     private const float FigureReach = 2.6f;
 
@@ -19,6 +31,7 @@ internal sealed class View
 
     private readonly Plane[] frustum = new Plane[5];
     private float pixelsAtUnitDistance;
+    private float pictureHeight;
 
     /// <summary>Whether the world is drawn without a GPU, so that triangles are dear.</summary>
     public bool IsSoftware { get; init; }
@@ -63,22 +76,32 @@ internal sealed class View
 
     /// <summary>The meshes to draw a figure with, by how tall it looks and what it is.</summary>
     public FigureDetail DetailOf(in Sighted sighted, Figure figure) =>
-        Choose(IsClose(sighted), isCrowd: figure.IsAlwaysCoarse, IsSoftware);
+        Choose(NearnessOf(sighted), isCrowd: figure.IsAlwaysCoarse, IsSoftware);
 
     /// <summary>
     /// A crowd has many members, so each is drawn a step coarser than a single figure would be. Without a GPU a close
-    /// figure takes the medium meshes, which look as round at a fraction of the fine ones' triangles.
+    /// figure takes the medium meshes, which look as round at a fraction of the fine ones' triangles, and a far one the
+    /// sketchy meshes.
     /// </summary>
-    internal static FigureDetail Choose(bool isClose, bool isCrowd, bool isSoftware) => (isClose, isCrowd) switch
+    internal static FigureDetail Choose(Nearness nearness, bool isCrowd, bool isSoftware) => (nearness, isCrowd) switch
     {
-        (true, false) => isSoftware ? FigureDetail.Medium : FigureDetail.Fine,
-        (false, true) => FigureDetail.Sketchy,
+        (Nearness.Close, false) => isSoftware ? FigureDetail.Medium : FigureDetail.Fine,
+        (Nearness.Far, false) => isSoftware ? FigureDetail.Sketchy : FigureDetail.Coarse,
+        (not Nearness.Close, true) => FigureDetail.Sketchy,
         _ => FigureDetail.Coarse,
     };
 
-    private bool IsClose(in Sighted figure) =>
-        2 * figure.Radius / FigureReach * pixelsAtUnitDistance / (Camera.IsOrthographic
-            ? 1 : MathF.Max(figure.Distance, 0.1f)) > (IsSoftware ? ClosePixelsInSoftware : ClosePixels);
+    private Nearness NearnessOf(in Sighted figure)
+    {
+        var pixelsTall = 2 * figure.Radius / FigureReach * pixelsAtUnitDistance
+            / (Camera.IsOrthographic ? 1 : MathF.Max(figure.Distance, 0.1f));
+        if (!IsSoftware)
+            return pixelsTall > ClosePixels ? Nearness.Close : Nearness.Middle;
+
+        pixelsTall *= SoftwarePictureHeight / MathF.Max(pictureHeight, SoftwarePictureHeight);
+        return pixelsTall > ClosePixelsInSoftware ? Nearness.Close
+            : pixelsTall < FarPixelsInSoftware ? Nearness.Far : Nearness.Middle;
+    }
 
     private Matrix4x4 PlacementOf(Node? node) =>
         node is null || node.Find<Studio>() is not null ? Matrix4x4.Identity : node.DrawnPlacement(Blend) * PlacementOf(node.Parent);
@@ -93,7 +116,7 @@ internal sealed class View
                 -2 * far * near / (far - near), 0);
         Matrix4x4.Invert(Eye, out var view);
         ViewProjection = view * projection;
-        pixelsAtUnitDistance = height / (2 * extent.Y);
+        (pixelsAtUnitDistance, pictureHeight) = (height / (2 * extent.Y), height);
 
         var clip = Matrix4x4.Transpose(ViewProjection);
         ReadOnlySpan<Vector4> sides = [clip.W + clip.X, clip.W - clip.X, clip.W + clip.Y, clip.W - clip.Y, clip.W + clip.Z];
@@ -133,12 +156,47 @@ internal sealed class View
             if (Plane.DotCoordinate(side, centre) < -radius)
                 return;
         }
+        if (drawable is Model shape && IsOutside(shape.Mesh.Data.Box, placement))
+            return;
 
         var distance = Camera.IsOrthographic
             ? Vector3.Dot(centre - Eye.Translation, Eye.Z.AsVector3()) : Vector3.Distance(centre, Eye.Translation);
         var list = blending is Blending.Opaque or Blending.Cutout ? Solid : Blended;
         list.Add(new Sighted(drawable, placement, distance, radius, list.Count));
     }
+
+    /// <summary>
+    /// Whether a box lies wholly outside one side of the view. A sphere holds a long or flat mesh loosely, such as a piece
+    /// of scenery that reaches from beside the court to the horizon, and would keep it in many pictures that miss it.
+    /// </summary>
+    private bool IsOutside((Vector3 Least, Vector3 Most) box, in Matrix4x4 placement)
+    {
+        Span<Vector3> corners = stackalloc Vector3[8];
+        for (var i = 0; i < corners.Length; i++)
+        {
+            var corner = new Vector3((i & 1) == 0 ? box.Least.X : box.Most.X, (i & 2) == 0 ? box.Least.Y : box.Most.Y,
+                (i & 4) == 0 ? box.Least.Z : box.Most.Z);
+            corners[i] = Vector3.Transform(corner, placement);
+        }
+
+        foreach (var side in frustum)
+        {
+            var isOutside = true;
+            foreach (var corner in corners)
+                isOutside &= Plane.DotCoordinate(side, corner) < 0;
+            if (isOutside)
+                return true;
+        }
+        return false;
+    }
+}
+
+/// <summary>How tall a figure looks, by the bands that its levels of detail are chosen in.</summary>
+public enum Nearness
+{
+    Close,
+    Middle,
+    Far,
 }
 
 /// <summary>A drawable in sight.</summary>

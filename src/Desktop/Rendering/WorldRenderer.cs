@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 using Texture = Homeground.Stage.Drawing.Texture;
 
@@ -21,6 +23,9 @@ internal sealed class WorldRenderer : IDisposable
     private readonly View view;
     private readonly QuadBatch quads = new();
     private readonly List<Mesh> parts = [];
+
+    /// <summary>The parts that each figure was last drawn with at each level, kept so that a picture makes no new sets.</summary>
+    private readonly ConditionalWeakTable<Figure, MeshSet[]> setsDrawn = new();
     private readonly GpuMesh stream;
     private readonly AgingCache<ShaderFeatures, WorldShader> shaders;
     private readonly AgingCache<MeshSet, GpuMesh> meshes;
@@ -296,7 +301,10 @@ internal sealed class WorldRenderer : IDisposable
     {
         parts.Clear();
         Gather(figure.Node);
-        return meshes[new MeshSet([.. parts])];
+        ref var set = ref setsDrawn.GetValue(figure, static _ => new MeshSet[Enum.GetValues<FigureDetail>().Length])[(int)detail];
+        if (set.Meshes is null || !set.Meshes.AsSpan().SequenceEqual(CollectionsMarshal.AsSpan(parts)))
+            set = new MeshSet([.. parts]);
+        return meshes[set];
 
         void Gather(Node node)
         {

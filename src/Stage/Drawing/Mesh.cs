@@ -11,14 +11,18 @@ public sealed class Mesh(Func<MeshData> build)
 /// <summary>The corners and triangles of a mesh. A triangle (a, b, c) faces along (b - a) × (c - a).</summary>
 public sealed record MeshData(Vertex[] Vertices, int[] Indices)
 {
-    /// <summary>A sphere that holds every vertex.</summary>
-    public (Vector3 Centre, float Radius) Bounds { get; } = Enclose(Vertices);
+    /// <summary>The least and the most of every vertex's coordinates: the box that holds them all.</summary>
+    public (Vector3 Least, Vector3 Most) Box { get; } = Span(Vertices);
 
-    private static (Vector3, float) Enclose(Vertex[] vertices)
+    /// <summary>A sphere that holds every vertex.</summary>
+    public (Vector3 Centre, float Radius) Bounds => Vertices.Length == 0 ? default
+        : ((Box.Least + Box.Most) / 2, Vector3.Distance(Box.Least, Box.Most) / 2);
+
+    private static (Vector3, Vector3) Span(Vertex[] vertices)
     {
         var (least, most) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
         foreach (var vertex in vertices)
             (least, most) = (Vector3.Min(least, vertex.Position), Vector3.Max(most, vertex.Position));
-        return vertices.Length == 0 ? default : ((least + most) / 2, Vector3.Distance(least, most) / 2);
+        return vertices.Length == 0 ? default : (least, most);
     }
 }

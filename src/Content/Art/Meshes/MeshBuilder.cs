@@ -24,15 +24,21 @@ public sealed partial class MeshBuilder
     /// Meshes that are built together and cut into <paramref name="sectors"/> equal bearings round the origin, each triangle
     /// going where its middle lies: scenery that surrounds the camera, so that what is behind it is left out of a picture.
     /// </summary>
-    public static IReadOnlyList<Mesh> BuildAround(int sectors, Action<MeshBuilder> build)
+    public static IReadOnlyList<Mesh> BuildAround(int sectors, Action<MeshBuilder> build) => BuildAround(sectors, [], build);
+
+    /// <summary>
+    /// The same, with each bearing cut again at the given distances from the origin, nearest first. A piece that reaches
+    /// from close by to the horizon is in almost every picture; a near piece and a far one are left out more often.
+    /// </summary>
+    public static IReadOnlyList<Mesh> BuildAround(int sectors, IReadOnlyList<float> reaches, Action<MeshBuilder> build)
     {
         var pieces = new Lazy<MeshData[]>(() =>
         {
             var builder = new MeshBuilder();
             build(builder);
-            return builder.CutAround(sectors);
+            return builder.CutAround(sectors, reaches);
         });
-        return [.. Enumerable.Range(0, sectors).Select(sector => new Mesh(() => pieces.Value[sector]))];
+        return [.. Enumerable.Range(0, sectors * (reaches.Count + 1)).Select(piece => new Mesh(() => pieces.Value[piece]))];
     }
 
     public MeshBuilder In(Color paint)
@@ -115,18 +121,20 @@ public sealed partial class MeshBuilder
         return this;
     }
 
-    private MeshData[] CutAround(int sectors)
+    /// <summary>Cuts the triangles by bearing and then by distance: piece <c>band * sectors + sector</c>.</summary>
+    private MeshData[] CutAround(int sectors, IReadOnlyList<float> reaches)
     {
-        var pieces = new (List<Vertex> Vertices, List<int> Indices, Dictionary<int, int> Renumbered)[sectors];
-        for (var sector = 0; sector < sectors; sector++)
-            pieces[sector] = ([], [], []);
+        var pieces = new (List<Vertex> Vertices, List<int> Indices, Dictionary<int, int> Renumbered)[sectors * (reaches.Count + 1)];
+        for (var piece = 0; piece < pieces.Length; piece++)
+            pieces[piece] = ([], [], []);
 
         for (var first = 0; first < indices.Count; first += 3)
         {
             var middle = (vertices[indices[first]].Position + vertices[indices[first + 1]].Position
                 + vertices[indices[first + 2]].Position) / 3;
             var turn = MathF.Atan2(middle.X, middle.Z) / MathF.Tau + 1;
-            var (pieceVertices, pieceIndices, renumbered) = pieces[(int)(turn * sectors) % sectors];
+            var band = reaches.Count(reach => middle.Flat().Length() >= reach);
+            var (pieceVertices, pieceIndices, renumbered) = pieces[band * sectors + (int)(turn * sectors) % sectors];
             for (var corner = first; corner < first + 3; corner++)
             {
                 if (!renumbered.TryGetValue(indices[corner], out var index))

@@ -14,6 +14,12 @@ internal static class Landscape
     /// </summary>
     public const int Sectors = 8;
 
+    /// <summary>
+    /// Where the scenery of each bearing is cut again: the trees and beds about the court stand within it, and the water and
+    /// the town beyond, so that the far pieces behind a camera that looks down from over the court are left out.
+    /// </summary>
+    private const float NearReach = 50;
+
     private const float SkyRadius = 420;
 
     /// <summary>A dome that shades from the horizon through a band just above it to the zenith.</summary>
@@ -30,7 +36,7 @@ internal static class Landscape
     /// is behind the camera.
     /// </summary>
     public static IReadOnlyList<Mesh> Scenery(Func<Vector3, Color> ground, Action<MeshBuilder> add) =>
-        [MeshBuilder.Build(mesh => mesh.Ground(ground)), .. MeshBuilder.BuildAround(Sectors, add)];
+        [MeshBuilder.Build(mesh => mesh.Ground(ground)), .. MeshBuilder.BuildAround(Sectors, [NearReach], add)];
 
     /// <summary>Level ground out to the horizon, with its vertices closest together near the court.</summary>
     public static MeshBuilder Ground(this MeshBuilder mesh, Func<Vector3, Color> color) => mesh.Shaded(color, ground =>
