@@ -26,13 +26,13 @@ public sealed partial class MeshBuilder
     /// </summary>
     public static IReadOnlyList<Mesh> BuildAround(int sectors, Action<MeshBuilder> build)
     {
-        var pieces = new Lazy<MeshData[]>(() =>
+        var pieces = new Pieces(() =>
         {
             var builder = new MeshBuilder();
             build(builder);
             return builder.CutAround(sectors);
         });
-        return [.. Enumerable.Range(0, sectors).Select(sector => new Mesh(() => pieces.Value[sector]))];
+        return [.. Enumerable.Range(0, sectors).Select(sector => new Mesh(() => pieces[sector]))];
     }
 
     public MeshBuilder In(Color paint)
