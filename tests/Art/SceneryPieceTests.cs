@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Homeground.Content.Art.Meshes;
 
 namespace Homeground.Tests.Art;
@@ -53,4 +54,31 @@ public sealed class SceneryPieceTests
             Assert.InRange(radius, 0, 6);
         });
     }
+
+    [Fact]
+    public void PiecesAreBuiltOnceForAllAndAForgottenPieceIsLetGoAndBuiltAgainAsItWas()
+    {
+        var builds = 0;
+        var pieces = MeshBuilder.BuildAround(4, mesh =>
+        {
+            builds++;
+            mesh.Box(new(0, 0, 40), Vector3.One).Box(new(40, 0, 0), Vector3.One);
+        });
+        var (kept, indices, forgotten) = (pieces[0].Data, pieces[1].Data.Indices.ToArray(), Weakly(pieces[1]));
+        Assert.All(pieces, piece => Assert.NotNull(piece.Data));
+        Assert.Equal(1, builds);
+
+        pieces[1].Forget();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+
+        Assert.False(forgotten.TryGetTarget(out _));
+        Assert.Equal(indices, pieces[1].Data.Indices);
+        Assert.Same(kept, pieces[0].Data);
+        Assert.Equal(2, builds);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference<MeshData> Weakly(Mesh mesh) => new(mesh.Data);
 }

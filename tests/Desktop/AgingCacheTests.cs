@@ -39,14 +39,14 @@ public sealed class AgingCacheTests
         cache.Age();
         _ = cache["later"];
         cache.Age();
-        cache.ReleaseUnusedSinceMark();
+        Assert.Equal(["old"], cache.ReleaseUnusedSinceMark());
 
         Assert.Equal((false, true, false), (shared.IsReleased, old.IsReleased, later.IsReleased));
         Assert.Equal(2, cache.Count);
     }
 
     [Fact]
-    public void WhatIsHeldForASceneOutlivesItsAgeUntilItIsShownOrTheNextMark()
+    public void WhatIsHeldForASceneOutlivesItsAgeUntilTheNextMark()
     {
         var cache = new AgingCache<string, Held>(name => new Held(name), framesKept: 2);
         var (made, aged) = (new Held("made"), cache["aged"]);
@@ -58,11 +58,13 @@ public sealed class AgingCacheTests
         cache.ReleaseUnusedSinceMark();
         Assert.Equal((false, false), (made.IsReleased, aged.IsReleased));
 
-        // Once shown, held art ages as ever; the next scene holds only what it needs.
+        // Shown and then unused for long, held art is still kept; the next scene holds only what it needs.
         Assert.Same(made, cache["made"]);
         cache.Age(frames: 3);
-        Assert.True(made.IsReleased);
+        Assert.False(made.IsReleased);
         cache.Mark();
+        cache.Age(frames: 3);
+        Assert.True(made.IsReleased);
         cache.Add("made", made = new Held("made"));
         cache.Age(frames: 3);
         Assert.Equal((false, true), (made.IsReleased, aged.IsReleased));

@@ -2,8 +2,9 @@ namespace Homeground.Desktop.Rendering;
 
 /// <summary>GPU objects made on demand, and released when they have gone unused for some frames of the game.</summary>
 /// <remarks>
-/// What is held for a scene (<see cref="Hold"/>, <see cref="Add"/>) does not age until it is first used, or the next
-/// <see cref="Mark"/>: a scene may show its celebrations long after its art was made. Once shown it ages as ever.
+/// What is held for a scene (<see cref="Hold"/>, <see cref="Add"/>) does not age until the next <see cref="Mark"/>: a
+/// scene may show its celebrations long after its art was made, and what it shows now and then (an aiming guide, a
+/// replay's overlay) is not made again in the middle of play each time it comes back.
 /// </remarks>
 internal sealed class AgingCache<TKey, TValue>(Func<TKey, TValue> make, int framesKept) : IDisposable
     where TKey : notnull
@@ -15,13 +16,15 @@ internal sealed class AgingCache<TKey, TValue>(Func<TKey, TValue> make, int fram
 
     public int Count => entries.Count;
 
+    public IEnumerable<TKey> Keys => entries.Keys;
+
     public TValue this[TKey key]
     {
         get
         {
             if (!entries.TryGetValue(key, out var entry))
                 entries[key] = entry = new Entry(make(key));
-            (entry.LastUsed, entry.IsHeld) = (frame, false);
+            entry.LastUsed = frame;
             return entry.Value;
         }
     }
@@ -41,7 +44,7 @@ internal sealed class AgingCache<TKey, TValue>(Func<TKey, TValue> make, int fram
             entry.IsHeld = false;
     }
 
-    /// <summary>Keeps what is already made for that key until it is next used, and says whether there was any.</summary>
+    /// <summary>Keeps what is already made for that key until the next mark, and says whether there was any.</summary>
     public bool Hold(TKey key)
     {
         if (!entries.TryGetValue(key, out var entry))
@@ -50,7 +53,7 @@ internal sealed class AgingCache<TKey, TValue>(Func<TKey, TValue> make, int fram
         return true;
     }
 
-    /// <summary>Takes what was made elsewhere for that key, and keeps it until it is first used.</summary>
+    /// <summary>Takes what was made elsewhere for that key, and keeps it until the next mark.</summary>
     public void Add(TKey key, TValue value)
     {
         if (entries.Remove(key, out var old))
@@ -58,8 +61,8 @@ internal sealed class AgingCache<TKey, TValue>(Func<TKey, TValue> make, int fram
         entries[key] = new Entry(value) { LastUsed = frame, IsHeld = true };
     }
 
-    /// <summary>Lets go at once of what has not been used since the mark, rather than when it has aged.</summary>
-    public void ReleaseUnusedSinceMark() => ReleaseUsedBefore(mark);
+    /// <summary>Lets go at once of what has not been used since the mark, rather than when it has aged, and says what that was.</summary>
+    public List<TKey> ReleaseUnusedSinceMark() => ReleaseUsedBefore(mark);
 
     public void Dispose()
     {
@@ -68,13 +71,19 @@ internal sealed class AgingCache<TKey, TValue>(Func<TKey, TValue> make, int fram
         entries.Clear();
     }
 
-    private void ReleaseUsedBefore(long usedBefore)
+    private List<TKey> ReleaseUsedBefore(long usedBefore)
     {
+        var released = new List<TKey>();
         foreach (var (key, entry) in entries)
         {
             if (entry.LastUsed < usedBefore && !entry.IsHeld && entries.Remove(key))
+            {
                 entry.Value.Dispose();
+                released.Add(key);
+            }
         }
+
+        return released;
     }
 
     private sealed class Entry(TValue value)
@@ -83,7 +92,7 @@ internal sealed class AgingCache<TKey, TValue>(Func<TKey, TValue> make, int fram
 
         public long LastUsed { get; set; }
 
-        /// <summary>Whether it is kept, however long unused, until it is next used or the next mark.</summary>
+        /// <summary>Whether it is kept, however long unused, until the next mark.</summary>
         public bool IsHeld { get; set; }
     }
 }

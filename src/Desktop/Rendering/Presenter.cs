@@ -19,6 +19,7 @@ public sealed class Presenter : IDisposable
     private readonly UiList widgets = new();
     private readonly AgingCache<(object Owner, int Width, int Height), RenderTarget> targets;
     private Scene? scene;
+    private Node? top;
     private long framesInScene;
     private long lastFrame;
 
@@ -52,9 +53,11 @@ public sealed class Presenter : IDisposable
         widgets.Collect(run);
         var frames = FramesSinceLastPicture(run.Clock.Frame);
         world.BeginFrame(frames);
-        var isFirstPicture = run.Scenes.Active != scene;
-        if (isFirstPicture)
+        var isFirstPicture = run.Scenes.Active != scene || run.Scenes.Roots[^1] != top;
+        if (run.Scenes.Active != scene)
             StartScene(run);
+        else if (isFirstPicture)
+            TakeInScenesOnTop(run);
         foreach (var item in widgets.Items)
         {
             if (item.Widget is Image { Sprite: CameraPicture { Camera: { IsRunning: true } camera } picture })
@@ -92,7 +95,7 @@ public sealed class Presenter : IDisposable
     /// </summary>
     private void StartScene(Run run)
     {
-        (scene, framesInScene) = (run.Scenes.Active, 0);
+        (scene, top, framesInScene) = (run.Scenes.Active, run.Scenes.Roots[^1], 0);
         var art = SceneArt.Of(run.Scenes.Roots, world.IsSoftware);
         world.MarkScene();
         painter.MarkScene();
@@ -101,6 +104,29 @@ public sealed class Presenter : IDisposable
         painter.ReleaseEarlierPictures();
         NativeHeap.Release();
         world.Make(toMake);
+        CollectSceneChange();
+    }
+
+    /// <summary>
+    /// Makes the art of a scene loaded on top of the others, such as a match's ground, in the picture in which it first
+    /// is up, rather than piece by piece as the camera first finds each. Nothing is let go: the scenes below are still up.
+    /// </summary>
+    private void TakeInScenesOnTop(Run run)
+    {
+        top = run.Scenes.Roots[^1];
+        world.Make(world.Hold(SceneArt.Of(run.Scenes.Roots, world.IsSoftware), run.Display));
+        CollectSceneChange();
+    }
+
+    /// <summary>
+    /// Collects at once what building the scene and its art left behind, and hands the freed pages back. Otherwise the
+    /// builders' large buffers stay held into play, on top of the first pictures' own needs, until the collector comes
+    /// round to them; here the collection is part of the scene's load.
+    /// </summary>
+    private static void CollectSceneChange()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        NativeHeap.Release();
     }
 
     /// <summary>
@@ -144,8 +170,9 @@ public sealed class Presenter : IDisposable
     }
 
     /// <param name="isFirstPicture">
-    /// Whether this is the scene's first picture. Then the world is drawn even under a screen that hides it: the driver
-    /// readies its shaders for each way they are used at the first draw, which should not wait for the screen to go.
+    /// Whether this is the first picture of a scene, or of one loaded on top. Then the world is drawn even under a screen
+    /// that hides it: the driver readies its shaders for each way they are used at the first draw, which should not wait
+    /// for the screen to go.
     /// </param>
     private void DrawWorld(Run run, int width, int height, float blend, bool isFirstPicture)
     {

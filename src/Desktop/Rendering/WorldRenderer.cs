@@ -108,10 +108,14 @@ internal sealed class WorldRenderer : IDisposable
             (set, _) => meshes.Add(set, new GpuMesh(gl, set.Meshes)));
     }
 
-    /// <summary>Lets go of the meshes and textures that only the scenes before drew.</summary>
+    /// <summary>
+    /// Lets go of the meshes and textures that only the scenes before drew, and of those meshes' triangles in memory too,
+    /// unless a mesh still held shares them. A later scene that draws them again builds them again with its art.
+    /// </summary>
     public void ReleaseEarlierScenes()
     {
-        meshes.ReleaseUnusedSinceMark();
+        foreach (var mesh in MeshSet.OnlyIn(meshes.ReleaseUnusedSinceMark(), meshes.Keys))
+            mesh.Forget();
         textures.ReleaseUnusedSinceMark();
     }
 

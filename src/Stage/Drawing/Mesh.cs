@@ -3,9 +3,19 @@ namespace Homeground.Stage.Drawing;
 /// <summary>Triangles that never change, built when they are first drawn, so that a run without a window never pays for them.</summary>
 public sealed class Mesh(Func<MeshData> build)
 {
-    private readonly Lazy<MeshData> data = new(build);
+    private Lazy<MeshData> data = new(build);
 
     public MeshData Data => data.Value;
+
+    /// <summary>
+    /// Lets go of the built triangles, which are built again if they are asked for: for art that no scene now up draws, so
+    /// that a ground or an arena once visited is not held for the rest of the run.
+    /// </summary>
+    public void Forget()
+    {
+        if (data.IsValueCreated)
+            data = new Lazy<MeshData>(build);
+    }
 }
 
 /// <summary>The corners and triangles of a mesh. A triangle (a, b, c) faces along (b - a) × (c - a).</summary>

@@ -50,7 +50,7 @@ public static class Bench
         using (driver)
         {
             var (bot, frames, drawCalls) = (game.CreateBenchBot(driver), new FrameTimes(), 0);
-            for (var (scene, ticksLeft) = (driver.Scene, ResultTicks); ticksLeft > 0; ticksLeft -= bot.IsFinished ? 1 : 0)
+            for (var (scene, ticksLeft) = (LoadedScenes(driver), ResultTicks); ticksLeft > 0; ticksLeft -= bot.IsFinished ? 1 : 0)
             {
                 if (driver.Run.Clock.Time > game.LongestSeconds)
                     throw new PlaytestException($"The match does not end, in {driver.Whereabouts}.");
@@ -59,11 +59,14 @@ public static class Bench
                 var before = Stopwatch.GetTimestamp();
                 driver.Tick();
                 Show(driver);
-                frames.Add(Stopwatch.GetElapsedTime(before).TotalMilliseconds, bot.Phase, isLoad: driver.Scene != scene);
-                (scene, drawCalls) = (driver.Scene, Math.Max(drawCalls, presenter.DrawCalls));
+                frames.Add(Stopwatch.GetElapsedTime(before).TotalMilliseconds, bot.Phase, isLoad: LoadedScenes(driver) != scene);
+                (scene, drawCalls) = (LoadedScenes(driver), Math.Max(drawCalls, presenter.DrawCalls));
             }
             return Summarise(frames, driver.Run.ErrorCount, drawCalls, load);
         }
+
+        // The active scene and the last loaded on top of it: a picture in which either changes shows a scene's load.
+        static (Scene Active, Node Top) LoadedScenes(Driver driver) => (driver.Scene, driver.Run.Scenes.Roots[^1]);
 
         // From nothing to the first picture, with any scene that is loaded on top.
         (Driver Driver, TimeSpan Load) Load(Launch launch)

@@ -32,13 +32,13 @@ public sealed partial class MeshBuilder
     /// </summary>
     public static IReadOnlyList<Mesh> BuildAround(int sectors, IReadOnlyList<float> reaches, Action<MeshBuilder> build)
     {
-        var pieces = new Lazy<MeshData[]>(() =>
+        var pieces = new Pieces(() =>
         {
             var builder = new MeshBuilder();
             build(builder);
             return builder.CutAround(sectors, reaches);
         });
-        return [.. Enumerable.Range(0, sectors * (reaches.Count + 1)).Select(piece => new Mesh(() => pieces.Value[piece]))];
+        return [.. Enumerable.Range(0, sectors * (reaches.Count + 1)).Select(piece => new Mesh(() => pieces[piece]))];
     }
 
     public MeshBuilder In(Color paint)
