@@ -64,7 +64,7 @@ public sealed class SceneryPieceTests
             builds++;
             mesh.Box(new(0, 0, 40), Vector3.One).Box(new(40, 0, 0), Vector3.One);
         });
-        var (kept, indices, forgotten) = (pieces[0].Data, pieces[1].Data.Indices.ToArray(), Weakly(pieces[1]));
+        var (kept, (indices, forgotten)) = (pieces[0].Data, Watched(pieces[1]));
         Assert.All(pieces, piece => Assert.NotNull(piece.Data));
         Assert.Equal(1, builds);
 
@@ -79,6 +79,7 @@ public sealed class SceneryPieceTests
         Assert.Equal(2, builds);
     }
 
+    /// <summary>A copy of a mesh's triangles, and the mesh's own data held weakly, with no reference left on the caller's stack.</summary>
     [MethodImpl(MethodImplOptions.NoInlining)]
-    private static WeakReference<MeshData> Weakly(Mesh mesh) => new(mesh.Data);
+    private static (int[] Indices, WeakReference<MeshData> Data) Watched(Mesh mesh) => ([.. mesh.Data.Indices], new(mesh.Data));
 }
