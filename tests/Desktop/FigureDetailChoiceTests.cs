@@ -46,3 +46,26 @@ public sealed class FigureNearnessTests : EmptyStage
         Assert.Equal(drawn, view.DetailOf(view.Solid.Single(sighted => sighted.Drawable == figure), figure));
     }
 }
+
+public sealed class CloseFigureLimitTests : EmptyStage
+{
+    [Theory]
+    [InlineData(true, 4)]
+    [InlineData(false, 7)]
+    public void InSoftwareOnlyTheTallestFewOfALineCloseByTakeTheMediumMeshes(bool isSoftware, int finer)
+    {
+        // Seven players in a line, from two to five metres away: every one looks taller than a close figure must.
+        var line = Enumerable.Range(0, 7).Select(place => Humanoid.Build(Look.Invent(place))).ToList();
+        foreach (var (figure, place) in line.Select((figure, place) => (figure, place)))
+            Spawn(figure.Node.At(place * 0.4f - 1.2f, -1, 2 + place * 0.5f));
+        var camera = Spawn(new Node("Eye")).Add(new Camera());
+        Driver.Tick();
+
+        var view = new View { IsSoftware = isSoftware };
+        view.Look(Run, camera, 1280, 720, 1);
+        var drawn = line.Select(figure => view.DetailOf(view.Solid.Single(sighted => sighted.Drawable == figure), figure)).ToList();
+
+        var (close, coarse) = isSoftware ? (FigureDetail.Medium, FigureDetail.Coarse) : (FigureDetail.Fine, FigureDetail.Fine);
+        Assert.Equal([.. Enumerable.Repeat(close, finer), .. Enumerable.Repeat(coarse, 7 - finer)], drawn);
+    }
+}

@@ -24,12 +24,20 @@ internal sealed class View
     /// </summary>
     private const float SoftwarePictureHeight = 720;
 
+    /// <summary>
+    /// In software, no more figures than this take the medium meshes in one picture: the tallest, and the others the
+    /// coarse ones. A line of players close by would otherwise cost more triangles than the rest of the ground.
+    /// </summary>
+    private const int MostCloseInSoftware = 4;
+
     /// <summary>A sphere about a figure's middle that holds it in any pose, and its shadow.</summary>
     private const float FigureReach = 2.6f;
 
     private static readonly Lighting Daylight = new();
 
     private readonly Plane[] frustum = new Plane[5];
+    private readonly List<float> closeHeights = [];
+    private float leastClosePixels;
     private float pixelsAtUnitDistance;
     private float pictureHeight;
 
@@ -72,6 +80,7 @@ internal sealed class View
         Solid.Sort(static (a, b) => (a.Drawable.Order, a.Distance + a.Radius, a.Sequence)
             .CompareTo((b.Drawable.Order, b.Distance + b.Radius, b.Sequence)));
         Blended.Sort(static (a, b) => (a.Drawable.Order, -a.Distance, a.Sequence).CompareTo((b.Drawable.Order, -b.Distance, b.Sequence)));
+        leastClosePixels = IsSoftware ? LeastClosePixels() : ClosePixels;
     }
 
     /// <summary>The meshes to draw a figure with, by how tall it looks and what it is.</summary>
@@ -93,14 +102,36 @@ internal sealed class View
 
     private Nearness NearnessOf(in Sighted figure)
     {
-        var pixelsTall = 2 * figure.Radius / FigureReach * pixelsAtUnitDistance
-            / (Camera.IsOrthographic ? 1 : MathF.Max(figure.Distance, 0.1f));
+        var pixelsTall = PixelsTall(figure);
         if (!IsSoftware)
             return pixelsTall > ClosePixels ? Nearness.Close : Nearness.Middle;
 
-        pixelsTall *= SoftwarePictureHeight / MathF.Max(pictureHeight, SoftwarePictureHeight);
-        return pixelsTall > ClosePixelsInSoftware ? Nearness.Close
+        return pixelsTall > ClosePixelsInSoftware && pixelsTall >= leastClosePixels ? Nearness.Close
             : pixelsTall < FarPixelsInSoftware ? Nearness.Far : Nearness.Middle;
+    }
+
+    /// <summary>How tall a figure looks, in software in the pixels of a picture of the height its levels are chosen for.</summary>
+    private float PixelsTall(in Sighted figure)
+    {
+        var pixelsTall = 2 * figure.Radius / FigureReach * pixelsAtUnitDistance
+            / (Camera.IsOrthographic ? 1 : MathF.Max(figure.Distance, 0.1f));
+        return IsSoftware ? pixelsTall * SoftwarePictureHeight / MathF.Max(pictureHeight, SoftwarePictureHeight) : pixelsTall;
+    }
+
+    /// <summary>The least height at which a figure is close in this picture, so that only the tallest few are.</summary>
+    private float LeastClosePixels()
+    {
+        closeHeights.Clear();
+        foreach (var sighted in Solid)
+        {
+            if (sighted.Drawable is Figure { IsAlwaysCoarse: false } && PixelsTall(sighted) is var tall && tall > ClosePixelsInSoftware)
+                closeHeights.Add(tall);
+        }
+
+        if (closeHeights.Count <= MostCloseInSoftware)
+            return ClosePixelsInSoftware;
+        closeHeights.Sort();
+        return closeHeights[^MostCloseInSoftware];
     }
 
     private Matrix4x4 PlacementOf(Node? node) =>
