@@ -3,9 +3,14 @@ namespace Homeground.Desktop.Rendering;
 /// <summary>GPU objects made on demand, and released when they have gone unused for some frames of the game.</summary>
 /// <remarks>
 /// What is held for a scene (<see cref="Hold"/>, <see cref="Add"/>) does not age until it is first used, or the next
-/// <see cref="Mark"/>: a scene may show its celebrations long after its art was made. Once shown it ages as ever.
+/// <see cref="Mark"/>: a scene may show its celebrations long after its art was made. Once shown it ages as ever, unless
+/// it lasts the scene: what is too costly to make again each time it comes back is kept until a mark finds it unused.
 /// </remarks>
-internal sealed class AgingCache<TKey, TValue>(Func<TKey, TValue> make, int framesKept) : IDisposable
+/// <param name="make">Makes what a key asks for.</param>
+/// <param name="framesKept">How many frames of the game a value is kept unused.</param>
+/// <param name="lastsTheScene">Which keys do not age, but are let go only when unused since the last mark.</param>
+internal sealed class AgingCache<TKey, TValue>(Func<TKey, TValue> make, int framesKept, Func<TKey, bool>? lastsTheScene = null)
+    : IDisposable
     where TKey : notnull
     where TValue : IDisposable
 {
@@ -30,7 +35,7 @@ internal sealed class AgingCache<TKey, TValue>(Func<TKey, TValue> make, int fram
     public void Age(long frames = 1)
     {
         frame += frames;
-        ReleaseUsedBefore(frame - framesKept);
+        ReleaseUsedBefore(frame - framesKept, sparesLasting: true);
     }
 
     /// <summary>Notes the start of something new, such as a scene, which may not need what came before.</summary>
@@ -59,7 +64,7 @@ internal sealed class AgingCache<TKey, TValue>(Func<TKey, TValue> make, int fram
     }
 
     /// <summary>Lets go at once of what has not been used since the mark, rather than when it has aged.</summary>
-    public void ReleaseUnusedSinceMark() => ReleaseUsedBefore(mark);
+    public void ReleaseUnusedSinceMark() => ReleaseUsedBefore(mark, sparesLasting: false);
 
     public void Dispose()
     {
@@ -68,11 +73,12 @@ internal sealed class AgingCache<TKey, TValue>(Func<TKey, TValue> make, int fram
         entries.Clear();
     }
 
-    private void ReleaseUsedBefore(long usedBefore)
+    private void ReleaseUsedBefore(long usedBefore, bool sparesLasting)
     {
         foreach (var (key, entry) in entries)
         {
-            if (entry.LastUsed < usedBefore && !entry.IsHeld && entries.Remove(key))
+            if (entry.LastUsed < usedBefore && !entry.IsHeld && !(sparesLasting && lastsTheScene?.Invoke(key) == true)
+                && entries.Remove(key))
                 entry.Value.Dispose();
         }
     }

@@ -87,8 +87,8 @@ public sealed class Presenter : IDisposable
     /// <summary>
     /// Makes everything the new scene's world can draw before its first picture, so that nothing of it is painted, built or
     /// compiled for the first time in play. What only the scenes before drew is let go first, so that two scenes' art are
-    /// never held at once. The UI's pictures are painted as they are first shown: a scene's hidden panels hold more pixels
-    /// than its world, and holding them all pushed the memory of a match over its budget.
+    /// never held at once. Of the UI's pictures only the large ones are painted ahead, the rest as they are first shown: a
+    /// scene's hidden panels hold more pixels than its world, and holding them all pushed the memory of a match over its budget.
     /// </summary>
     private void StartScene(Run run)
     {
@@ -101,6 +101,8 @@ public sealed class Presenter : IDisposable
         painter.ReleaseEarlierPictures();
         NativeHeap.Release();
         world.Make(toMake);
+        var (width, height) = window.Pixels;
+        painter.PaintAhead(run.Scenes.Roots, run.Display.PixelsPerUnit, width, height);
     }
 
     /// <summary>
