@@ -53,8 +53,11 @@ public sealed class Presenter : IDisposable
         var frames = FramesSinceLastPicture(run.Clock.Frame);
         world.BeginFrame(frames);
         var isFirstPicture = run.Scenes.Active != scene;
+        var reserved = run.State<ArtReservations>().Take();
         if (isFirstPicture)
             StartScene(run);
+        else if (reserved.Count > 0)
+            world.Make(world.Hold(SceneArt.Of(reserved, world.IsSoftware), run.Display));
         foreach (var item in widgets.Items)
         {
             if (item.Widget is Image { Sprite: CameraPicture { Camera: { IsRunning: true } camera } picture })
