@@ -57,7 +57,7 @@ public sealed class Presenter : IDisposable
         if (isFirstPicture)
             StartScene(run);
         else if (reserved.Count > 0)
-            world.Make(world.Hold(SceneArt.Of(reserved, world.IsSoftware), run.Display));
+            world.MakeSoon(world.Hold(SceneArt.Of(reserved, world.IsSoftware), run.Display));
         foreach (var item in widgets.Items)
         {
             if (item.Widget is Image { Sprite: CameraPicture { Camera: { IsRunning: true } camera } picture })

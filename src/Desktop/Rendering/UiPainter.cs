@@ -13,7 +13,7 @@ internal sealed class UiPainter : IDisposable
     /// The share of the window that makes a picture large: painted with the scene, and kept while the scene lasts, since
     /// painting one again when its screen comes back would hold up a picture.
     /// </summary>
-    private const float LargeShare = 0.25f;
+    private const float LargeShare = 0.4f;
 
     /// <summary>The least font size that can be read, in the window's pixels.</summary>
     private const float ReadablePixels = 11;

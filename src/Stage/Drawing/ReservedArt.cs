@@ -3,7 +3,7 @@ namespace Homeground.Stage.Drawing;
 /// <summary>
 /// Textures that its node swaps in while it plays, such as a crowd on its feet, so that they are made with the rest of the
 /// scene rather than the first time they are shown. One that comes to life once the scene is under way, when the game has
-/// chosen what it will show, is made at the next picture.
+/// chosen what it will show, is made while the pictures go on, before it is shown.
 /// </summary>
 public sealed class ReservedArt(params IReadOnlyList<Texture> textures) : Component
 {
