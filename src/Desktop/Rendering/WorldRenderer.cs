@@ -41,7 +41,10 @@ internal sealed class WorldRenderer : IDisposable
         stream = new GpuMesh(gl);
         shaders = new(features => new WorldShader(gl, features), int.MaxValue);
         meshes = new(set => new GpuMesh(gl, set.Meshes), FramesKept);
-        textures = new(key => GpuTexture.Paint(gl, key.Texture, key.Reduction, filtersFinely: !isSoftware, key.CoverageOnly), FramesKept);
+        // A figure's pattern lasts the scene: a footballer who has been out of the picture for a while comes back into it in
+        // the middle of play, and one byte a pixel costs little to keep.
+        textures = new(key => GpuTexture.Paint(gl, key.Texture, key.Reduction, filtersFinely: !isSoftware, key.CoverageOnly), FramesKept,
+            static key => key.CoverageOnly);
     }
 
     public int DrawCalls { get; private set; }
