@@ -17,6 +17,13 @@ public class Template(string name, Func<INodeOwner> build)
         prepare?.Invoke(node);
         return (parent ?? Run.Current.Scenes.Active.Root).Attach(node);
     }
+
+    /// <summary>
+    /// Builds a copy now and puts it in place switched off, so that none of its callbacks run and it is not drawn, but its
+    /// art can be made with the scene's. Switching it on brings it to life as <see cref="Spawn"/> would have then.
+    /// </summary>
+    /// <param name="parent">The node to put it under.</param>
+    public Node SpawnSwitchedOff(Node parent) => Spawn(parent, node => node.Active = false);
 }
 
 /// <summary>A template whose copies are used through one of their components.</summary>
@@ -24,4 +31,7 @@ public sealed class Template<T>(string name, Func<T> build) : Template(name, bui
 {
     /// <inheritdoc cref="Template.Spawn"/>
     public new T Spawn(Node? parent = null, Action<Node>? prepare = null) => base.Spawn(parent, prepare).Get<T>();
+
+    /// <inheritdoc cref="Template.SpawnSwitchedOff"/>
+    public new T SpawnSwitchedOff(Node parent) => base.SpawnSwitchedOff(parent).Get<T>();
 }

@@ -70,6 +70,20 @@ public sealed class AgingCacheTests
         Assert.Equal((false, true), (made.IsReleased, aged.IsReleased));
     }
 
+    [Fact]
+    public void WhatLastsTheSceneOutlivesItsAgeButGoesWithAMarkThatFindsItUnused()
+    {
+        var cache = new AgingCache<string, Held>(name => new Held(name), framesKept: 2, lastsTheScene: name => name.StartsWith("large"));
+        var (large, small) = (cache["large"], cache["small"]);
+        cache.Age(frames: 10);
+        Assert.Equal((false, true), (large.IsReleased, small.IsReleased));
+
+        cache.Mark();
+        cache.Age(frames: 10);
+        cache.ReleaseUnusedSinceMark();
+        Assert.True(large.IsReleased);
+    }
+
     private sealed class Held(string name) : IDisposable
     {
         public bool IsReleased { get; private set; }

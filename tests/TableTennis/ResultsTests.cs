@@ -1,5 +1,6 @@
 using Homeground.Game.Competitions.Career;
 using Homeground.Game.Shell.Stadiums;
+using Homeground.Content.Scenes.TableTennis.Screens;
 using Homeground.Game.TableTennis.Screens;
 using Homeground.Playtest.TableTennis;
 
@@ -172,6 +173,20 @@ public sealed class ResultsTests : MatchFixture
         Assert.Equal(1, Driver.Prefs.GetInt(PrefKeys.CareerProgressValue));
         Driver.Click("NO THANKS");
         Assert.Equal(SceneNumbers.Menu, Driver.Scene.Number);
+    }
+
+    [Fact]
+    public void TheScreenIsBuiltWithTheMatchButComesToLifeOnlyAtItsEnd()
+    {
+        Begin();
+        var built = Driver.Run.Scenes.Active.Root.Children.Single(node => node.Name == ResultsScreen.Template.CopyName);
+        Driver.Wait(1);
+        Assert.False(built.IsActiveInScene);
+        Assert.Null(Driver.Run.Scenes.Find<MatchResults>());
+
+        Award(true, 5, 0);
+        Driver.WaitUntil(() => Driver.Run.Scenes.Find<MatchResults>() is not null);
+        Assert.Same(built, Driver.Get<MatchResults>().Node);
     }
 
     /// <summary>Ends a match for a player with 10 fans, whom a win brings no new level.</summary>

@@ -4,9 +4,14 @@ namespace Homeground.Desktop.Rendering;
 /// <remarks>
 /// What is held for a scene (<see cref="Hold"/>, <see cref="Add"/>) does not age until the next <see cref="Mark"/>: a
 /// scene may show its celebrations long after its art was made, and what it shows now and then (an aiming guide, a
-/// replay's overlay) is not made again in the middle of play each time it comes back.
+/// replay's overlay) is not made again in the middle of play each time it comes back. Nor does what lasts the scene,
+/// though made in play: what is too costly to make again each time it comes back is kept until a mark finds it unused.
 /// </remarks>
-internal sealed class AgingCache<TKey, TValue>(Func<TKey, TValue> make, int framesKept) : IDisposable
+/// <param name="make">Makes what a key asks for.</param>
+/// <param name="framesKept">How many frames of the game a value is kept unused.</param>
+/// <param name="lastsTheScene">Which keys do not age, but are let go only when unused since the last mark.</param>
+internal sealed class AgingCache<TKey, TValue>(Func<TKey, TValue> make, int framesKept, Func<TKey, bool>? lastsTheScene = null)
+    : IDisposable
     where TKey : notnull
     where TValue : IDisposable
 {
@@ -33,7 +38,7 @@ internal sealed class AgingCache<TKey, TValue>(Func<TKey, TValue> make, int fram
     public void Age(long frames = 1)
     {
         frame += frames;
-        ReleaseUsedBefore(frame - framesKept);
+        ReleaseUsedBefore(frame - framesKept, sparesLasting: true);
     }
 
     /// <summary>Notes the start of something new, such as a scene, which may not need what came before.</summary>
@@ -62,7 +67,7 @@ internal sealed class AgingCache<TKey, TValue>(Func<TKey, TValue> make, int fram
     }
 
     /// <summary>Lets go at once of what has not been used since the mark, rather than when it has aged, and says what that was.</summary>
-    public List<TKey> ReleaseUnusedSinceMark() => ReleaseUsedBefore(mark);
+    public List<TKey> ReleaseUnusedSinceMark() => ReleaseUsedBefore(mark, sparesLasting: false);
 
     public void Dispose()
     {
@@ -71,12 +76,13 @@ internal sealed class AgingCache<TKey, TValue>(Func<TKey, TValue> make, int fram
         entries.Clear();
     }
 
-    private List<TKey> ReleaseUsedBefore(long usedBefore)
+    private List<TKey> ReleaseUsedBefore(long usedBefore, bool sparesLasting)
     {
         var released = new List<TKey>();
         foreach (var (key, entry) in entries)
         {
-            if (entry.LastUsed < usedBefore && !entry.IsHeld && entries.Remove(key))
+            if (entry.LastUsed < usedBefore && !entry.IsHeld && !(sparesLasting && lastsTheScene?.Invoke(key) == true)
+                && entries.Remove(key))
             {
                 entry.Value.Dispose();
                 released.Add(key);

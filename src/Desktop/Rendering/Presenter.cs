@@ -54,10 +54,13 @@ public sealed class Presenter : IDisposable
         var frames = FramesSinceLastPicture(run.Clock.Frame);
         world.BeginFrame(frames);
         var isFirstPicture = run.Scenes.Active != scene || run.Scenes.Roots[^1] != top;
+        var reserved = run.State<ArtReservations>().Take();
         if (run.Scenes.Active != scene)
             StartScene(run);
         else if (isFirstPicture)
             TakeInScenesOnTop(run);
+        else if (reserved.Count > 0)
+            world.MakeSoon(world.Hold(SceneArt.Of(reserved, world.IsSoftware), run.Display));
         foreach (var item in widgets.Items)
         {
             if (item.Widget is Image { Sprite: CameraPicture { Camera: { IsRunning: true } camera } picture })
@@ -90,8 +93,8 @@ public sealed class Presenter : IDisposable
     /// <summary>
     /// Makes everything the new scene's world can draw before its first picture, so that nothing of it is painted, built or
     /// compiled for the first time in play. What only the scenes before drew is let go first, so that two scenes' art are
-    /// never held at once. The UI's pictures are painted as they are first shown: a scene's hidden panels hold more pixels
-    /// than its world, and holding them all pushed the memory of a match over its budget.
+    /// never held at once. Of the UI's pictures only the large ones are painted ahead, the rest as they are first shown: a
+    /// scene's hidden panels hold more pixels than its world, and holding them all pushed the memory of a match over its budget.
     /// </summary>
     private void StartScene(Run run)
     {
@@ -104,6 +107,7 @@ public sealed class Presenter : IDisposable
         painter.ReleaseEarlierPictures();
         NativeHeap.Release();
         world.Make(toMake);
+        PaintAhead(run);
         CollectSceneChange();
     }
 
@@ -115,7 +119,14 @@ public sealed class Presenter : IDisposable
     {
         top = run.Scenes.Roots[^1];
         world.Make(world.Hold(SceneArt.Of(run.Scenes.Roots, world.IsSoftware), run.Display));
+        PaintAhead(run);
         CollectSceneChange();
+    }
+
+    private void PaintAhead(Run run)
+    {
+        var (width, height) = window.Pixels;
+        painter.PaintAhead(run.Scenes.Roots, run.Display.PixelsPerUnit, width, height);
     }
 
     /// <summary>

@@ -39,6 +39,15 @@ internal sealed class SceneArt
         return art;
     }
 
+    /// <summary>The art that reservations hold, without what else their nodes draw.</summary>
+    public static SceneArt Of(IEnumerable<ReservedArt> reservations, bool isSoftware)
+    {
+        var art = new SceneArt(isSoftware);
+        foreach (var reserved in reservations)
+            art.Take(reserved);
+        return art;
+    }
+
     /// <summary>The levels a figure is drawn with, at every nearness, and its shadow's.</summary>
     private IEnumerable<FigureDetail> DetailsOf(Figure figure) =>
     [
@@ -74,7 +83,7 @@ internal sealed class SceneArt
                 TakeFigure(figure);
                 break;
             case ReservedArt reserved:
-                Textures.UnionWith(reserved.Textures.Select(texture => (texture, false)));
+                Textures.UnionWith(reserved.Textures.Select(texture => (texture, reserved.ArePatterns)));
                 break;
             case Lighting lighting:
                 HasFog |= lighting.Fog.A > 0;

@@ -9,6 +9,12 @@ internal sealed class UiPainter : IDisposable
 {
     private const int FramesKept = 240;
 
+    /// <summary>
+    /// The share of the window that makes a picture large: painted with the scene, and kept while the scene lasts, since
+    /// painting one again when its screen comes back would hold up a picture.
+    /// </summary>
+    private const float LargeShare = 0.4f;
+
     /// <summary>The least font size that can be read, in the window's pixels.</summary>
     private const float ReadablePixels = 11;
 
@@ -30,6 +36,7 @@ internal sealed class UiPainter : IDisposable
     private readonly Dictionary<Sprite, RenderTarget> pictures = [];
     private readonly List<(UiItem Item, TextBlock.Request? Text)> painted = [];
     private (SKSurface Surface, int Width, int Height)? screen;
+    private float windowPixels;
 
     public UiPainter()
     {
@@ -42,7 +49,7 @@ internal sealed class UiPainter : IDisposable
         {
             using var bitmap = Rasterise(key);
             return Upload(bitmap);
-        }, FramesKept);
+        }, FramesKept, key => IsLarge(key.Width, key.Height, windowPixels));
     }
 
     public int GpuObjects => images.Count;
@@ -67,12 +74,33 @@ internal sealed class UiPainter : IDisposable
         context.PurgeUnlockedResources(scratchResourcesOnly: true);
     }
 
+    /// <summary>
+    /// Paints the large pictures that a new scene's trees can show, shown or hidden, on worker threads, and keeps them until
+    /// they are first shown. Smaller ones are painted as they are first shown: all of a scene's hidden panels would hold more
+    /// memory than a match may.
+    /// </summary>
+    /// <param name="roots">The scene's trees.</param>
+    /// <param name="pixelsPerUnit">How fine the window shows a unit of the UI.</param>
+    /// <param name="width">The window's width in pixels.</param>
+    /// <param name="height">The window's height in pixels.</param>
+    public void PaintAhead(IEnumerable<Node> roots, float pixelsPerUnit, int width, int height)
+    {
+        windowPixels = (float)width * height;
+        var toPaint = LargePictures.Of(roots, pixelsPerUnit, LargeShare * windowPixels).Where(key => !images.Hold(key)).ToList();
+        Workshop.Make(toPaint, Rasterise, (key, bitmap) =>
+        {
+            using (bitmap)
+                images.Add(key, Upload(bitmap));
+        });
+    }
+
     /// <summary>Supplies a camera's picture for the next painting.</summary>
     public void Offer(CameraPicture picture, RenderTarget target) => pictures[picture] = target;
 
     /// <param name="frames">The frames of the game since the last painting.</param>
     public void Paint(UiList list, float pixelsPerUnit, int width, int height, long frames)
     {
+        windowPixels = (float)width * height;
         context.ResetContext();
         var canvas = Screen(width, height).Canvas;
         painted.Clear();
@@ -134,7 +162,7 @@ internal sealed class UiPainter : IDisposable
     }
 
     /// <summary>How much finer a sprite is painted because its widget is scaled up; a small swell is not worth a repaint.</summary>
-    private static float Enlargement(Matrix3x2 placement, float pixelsPerUnit) =>
+    internal static float Enlargement(Matrix3x2 placement, float pixelsPerUnit) =>
         Math.Clamp(MathF.Ceiling(new Vector2(placement.M11, placement.M12).Length() / pixelsPerUnit - 0.3f), 1, 3);
 
     private static SKColorFilter Filter(Color tint, bool isGreyed)
@@ -220,13 +248,15 @@ internal sealed class UiPainter : IDisposable
     }
 
     /// <summary>A sprite painted for a box of <paramref name="units"/>, <paramref name="pixelsPerUnit"/> fine.</summary>
-    private static SpriteKey KeyOf(PaintedSprite sprite, Vector2 units, float pixelsPerUnit)
+    internal static SpriteKey KeyOf(PaintedSprite sprite, Vector2 units, float pixelsPerUnit)
     {
         var margin = (int)MathF.Ceiling(sprite.Bleed * pixelsPerUnit) + 1;
         return new SpriteKey(sprite, units, Pixels(units.X), Pixels(units.Y), margin);
 
         int Pixels(float length) => Math.Clamp((int)MathF.Round(length * pixelsPerUnit), 1, WindowSize.Most - 64);
     }
+
+    private static bool IsLarge(int width, int height, float windowPixels) => (float)width * height >= LargeShare * windowPixels;
 
     /// <summary>Paints a sprite into memory of its own; it needs no context, so it may run on any thread.</summary>
     private static SKBitmap Rasterise(SpriteKey key) => key.Sprite.Rasterise(key.Units, key.Width, key.Height, key.Margin);

@@ -11,6 +11,9 @@ internal sealed class WorldRenderer : IDisposable
     private const int FramesKept = 900;
     private const float FigureGloss = 0.14f;
 
+    /// <summary>How many textures found once a scene is under way are made at the start of a picture: one is a few milliseconds.</summary>
+    private const int TexturesMadePerPicture = 1;
+
     /// <summary>Keeps shadows above the lines that are painted on the ground.</summary>
     private const float ShadowLift = 0.03f;
 
@@ -30,6 +33,7 @@ internal sealed class WorldRenderer : IDisposable
     private readonly AgingCache<ShaderFeatures, WorldShader> shaders;
     private readonly AgingCache<MeshSet, GpuMesh> meshes;
     private readonly AgingCache<(Texture Texture, int Reduction, bool CoverageOnly), GpuTexture> textures;
+    private readonly Queue<(Texture Texture, int Reduction, bool CoverageOnly)> texturesToMake = new();
     private Display display = null!;
     private long viewNumber;
 
@@ -42,7 +46,10 @@ internal sealed class WorldRenderer : IDisposable
         stream = new GpuMesh(gl);
         shaders = new(features => new WorldShader(gl, features), int.MaxValue);
         meshes = new(set => new GpuMesh(gl, set.Meshes), FramesKept);
-        textures = new(key => GpuTexture.Paint(gl, key.Texture, key.Reduction, filtersFinely: !isSoftware, key.CoverageOnly), FramesKept);
+        // A figure's pattern lasts the scene: a footballer who has been out of the picture for a while comes back into it in
+        // the middle of play, and one byte a pixel costs little to keep.
+        textures = new(key => GpuTexture.Paint(gl, key.Texture, key.Reduction, filtersFinely: !isSoftware, key.CoverageOnly), FramesKept,
+            static key => key.CoverageOnly);
     }
 
     public int DrawCalls { get; private set; }
@@ -55,6 +62,7 @@ internal sealed class WorldRenderer : IDisposable
     /// <param name="frames">The frames of the game since the last picture.</param>
     public void BeginFrame(long frames)
     {
+        MakeQueuedTextures();
         DrawCalls = 0;
         meshes.Age(frames);
         textures.Age(frames);
@@ -75,6 +83,7 @@ internal sealed class WorldRenderer : IDisposable
     /// <summary>Notes a change of scene, after <see cref="BeginFrame"/>.</summary>
     public void MarkScene()
     {
+        texturesToMake.Clear();
         meshes.Mark();
         textures.Mark();
     }
@@ -99,13 +108,20 @@ internal sealed class WorldRenderer : IDisposable
     {
         foreach (var features in art.Shaders)
             _ = shaders[features];
-        Workshop.Make(art.Textures, key => TexturePixels.Paint(key.Texture, key.Reduction, key.CoverageOnly), (key, pixels) =>
-        {
-            using (pixels)
-                textures.Add(key, GpuTexture.Upload(gl, pixels, filtersFinely: !view.IsSoftware));
-        });
+        Workshop.Make(art.Textures, Paint, Upload);
         Workshop.Make(art.Meshes, static set => set.Meshes.Sum(static mesh => mesh.Data.Indices.Length),
             (set, _) => meshes.Add(set, new GpuMesh(gl, set.Meshes)));
+    }
+
+    /// <summary>
+    /// Makes art found once a scene is under way as <see cref="Make"/> does, but its textures a few at the start of each
+    /// picture, so that none waits for all of them. One drawn before its turn is made as it is drawn.
+    /// </summary>
+    public void MakeSoon(ArtToMake art)
+    {
+        Make(art with { Textures = [] });
+        foreach (var key in art.Textures)
+            texturesToMake.Enqueue(key);
     }
 
     /// <summary>
@@ -152,6 +168,30 @@ internal sealed class WorldRenderer : IDisposable
         shaders.Dispose();
         meshes.Dispose();
         textures.Dispose();
+    }
+
+    private static TexturePixels Paint((Texture Texture, int Reduction, bool CoverageOnly) key) =>
+        TexturePixels.Paint(key.Texture, key.Reduction, key.CoverageOnly);
+
+    private void Upload((Texture Texture, int Reduction, bool CoverageOnly) key, TexturePixels pixels)
+    {
+        using (pixels)
+            textures.Add(key, GpuTexture.Upload(gl, pixels, filtersFinely: !view.IsSoftware));
+    }
+
+    /// <summary>
+    /// Makes the next of the textures queued by <see cref="MakeSoon"/>, on this thread: painting them on workers while the
+    /// pictures went on slowed the game's thread more than painting one a picture does.
+    /// </summary>
+    private void MakeQueuedTextures()
+    {
+        for (var made = 0; made < TexturesMadePerPicture && texturesToMake.TryDequeue(out var key);)
+        {
+            if (textures.Hold(key))
+                continue;
+            Upload(key, Paint(key));
+            made++;
+        }
     }
 
     private void Draw(Sighted sighted)

@@ -2,9 +2,15 @@ namespace Homeground.Stage.Drawing;
 
 /// <summary>
 /// Textures that its node swaps in while it plays, such as a crowd on its feet, so that they are made with the rest of the
-/// scene rather than the first time they are shown.
+/// scene rather than the first time they are shown. One that comes to life once the scene is under way, when the game has
+/// chosen what it will show, is made while the pictures go on, before it is shown.
 /// </summary>
 public sealed class ReservedArt(params IReadOnlyList<Texture> textures) : Component
 {
     public IReadOnlyList<Texture> Textures => textures;
+
+    /// <summary>Whether they are the patterns of figures, of which only the coverage is read.</summary>
+    public bool ArePatterns { get; init; }
+
+    protected override void OnEnable() => Run.State<ArtReservations>().Add(this);
 }

@@ -8,6 +8,7 @@ public sealed partial class GamplayManager
 
     private bool playerGenerated;
     private int CurrentHome_Shoes;
+    private Node? reservedKits;
 
     public required Template HomeCharacter { get; init; }
 
@@ -82,6 +83,23 @@ public sealed partial class GamplayManager
         do
             CurrentAway_custume = Dice.Index(AllPlayerUnifromTextures.Count);
         while (CurrentAway_custume == CurrentHome_custume);
+        ReserveKits();
+    }
+
+    /// <summary>Has both teams' shirts made as soon as the kits are chosen, rather than in the picture where the teams walk out.</summary>
+    private void ReserveKits()
+    {
+        reservedKits?.Destroy();
+        var shirts = new ReservedArt([.. Shirts(CurrentHome_custume), .. Shirts(CurrentAway_custume)]) { ArePatterns = true };
+        reservedKits = Node.Attach(new Node("Kits").Having(shirts));
+    }
+
+    /// <summary>The patterns of a kit's shirts, one for each number of the team that wears it, and the keeper's.</summary>
+    private IEnumerable<Texture> Shirts(int kitNumber)
+    {
+        var kit = AllPlayerUnifromTextures[kitNumber];
+        return TeamDataObjects[kitNumber].TeamPlayers.Select(record => kit.Numbered(record.PlayerNumber).Pattern)
+            .Append(kit.Keeper.Pattern).OfType<Texture>();
     }
 
     private void Dress(IReadOnlyList<PlayerManager> team, int kitNumber, int boots)

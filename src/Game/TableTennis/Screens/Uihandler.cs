@@ -8,6 +8,9 @@ public sealed partial class Uihandler : Component
 {
     private MatchResults? reultHolder;
 
+    /// <summary>The results screen, built switched off when the scene starts, so that the end of a match waits for none of it.</summary>
+    private MatchResults? builtAhead;
+
     /// <summary>The singles score panel, by its tween.</summary>
     public required Motion singleStates { get; init; }
 
@@ -53,9 +56,16 @@ public sealed partial class Uihandler : Component
             return;
         }
 
-        reultHolder ??= ResultPanel.Spawn();
+        reultHolder ??= BringToLife(builtAhead) ?? ResultPanel.Spawn();
         reultHolder.Node.Get<Canvas>().SetShown(true);
         reultHolder.UpdateResultStates();
+    }
+
+    protected override void OnCreate()
+    {
+        // Only a match outside a tournament ends on the results screen.
+        if (!manager.IsTournament)
+            builtAhead = ResultPanel.SpawnSwitchedOff(Run.Scenes.Active.Root);
     }
 
     protected override void OnStart()
@@ -64,6 +74,13 @@ public sealed partial class Uihandler : Component
         ShowPlayers();
         if (manager.IsTournament)
             OpenTournament();
+    }
+
+    private static MatchResults? BringToLife(MatchResults? screen)
+    {
+        if (screen is not null)
+            screen.Node.Active = true;
+        return screen;
     }
 
     /// <summary>Answers whether the score on show has changed.</summary>

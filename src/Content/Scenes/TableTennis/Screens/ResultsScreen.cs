@@ -25,6 +25,7 @@ public static class ResultsScreen
         var screen = Ui.Cover("Results").LaidOutAcross(Ui.PageWidth);
         MatchResults Results() => screen.Node.Get<MatchResults>();
         var popups = new ResultsPopups(Results);
+        var showerPieces = new List<Node>();
         var (singles, doubles) = (Nameplates.Create(isDouble: false, 30), Nameplates.Create(isDouble: true, 24));
         var win = Verdict("YOU WIN!", Theme.Gold, crowned: -SidesAt).Having(new Motion
         {
@@ -38,9 +39,9 @@ public static class ResultsScreen
             Ui.Picture(Run.Current.Prefs.GetItem(PrefKeys.StadiumIndex, StadiumPictures.All), Dusk).Inset(-12),
             win,
             Verdict("YOU LOSE", Theme.Red.Lighter(0.2f), crowned: SidesAt).As(out var loss),
-            Shower(Currencies.Coin, 18).Having(new Speaker { Sound = UiSounds.Coins, PlaysOnEnable = true }).As(out var coinShower),
-            Shower(Currencies.Gem, 6).As(out var gemShower),
-            Shower(Currencies.Fans, 4).As(out var fanShower),
+            Shower(Currencies.Coin, 18, showerPieces).Having(new Speaker { Sound = UiSounds.Coins, PlaysOnEnable = true }).As(out var coinShower),
+            Shower(Currencies.Gem, 6, showerPieces).As(out var gemShower),
+            Shower(Currencies.Fans, 4, showerPieces).As(out var fanShower),
             Ui.Row(10).At(Anchor.TopRight, -24, -22).With(WalletPills.Coins(), WalletPills.Gems(), WalletPills.Fans()),
             Players(singles, 150).As(out var singlePlayers),
             Players(doubles, 124).As(out var doublePlayers),
@@ -61,6 +62,7 @@ public static class ResultsScreen
             popups.Request,
             popups.Answer);
 
+        screen.Node.Add(new ShowerDice(showerPieces));
         return screen.Node.Add(new MatchResults
         {
             coinFee = ByStadium(stadium => stadium.EntryFee),
@@ -137,19 +139,16 @@ public static class ResultsScreen
         return card;
     }
 
-    private static Node Shower(Sprite currency, int count) => Ui.Group("Shower").Inactive().With(Enumerable.Range(0, count).Select(_ =>
+    /// <summary>
+    /// Pieces of a currency to rain down on a win. They have no size until <see cref="ShowerDice"/> scatters them, so that
+    /// nothing is painted for them ahead.
+    /// </summary>
+    private static Node Shower(Sprite currency, int count, List<Node> pieces)
     {
-        var dice = Run.Current.ArtDice;
-        var piece = Ui.Picture(currency).Sized(dice.Between(26, 48)).At(Anchor.Top, dice.Between(-620, 620), 60);
-        return piece.Having(new Motion
-        {
-            Seconds = dice.Between(1.3f, 2),
-            Delay = dice.Between(0, 1.2f),
-            Curve = Ease.InQuad,
-            PlaysWhenShown = true,
-            Apply = t => (piece.Box.Nudge, piece.Box.Alpha) = (new Vector2(0, -760 * t), Maths.Saturate(3 * (1 - t))),
-        });
-    }));
+        var shower = Enumerable.Range(0, count).Select(_ => Ui.Picture(currency).Sized(0).Node).ToList();
+        pieces.AddRange(shower);
+        return Ui.Group("Shower").Inactive().With(shower);
+    }
 
     private sealed record RewardTile(Label Amount, Node DoubleButton, Motion FlyIn);
 }

@@ -1,0 +1,36 @@
+using Homeground.Content.Art.Painting;
+
+namespace Homeground.Desktop.Rendering;
+
+/// <summary>
+/// The pictures of a scene's UI that cover a large share of the window, found in every node whether it is shown or not:
+/// a full-screen backdrop or a stadium behind a results screen takes longer to paint than a picture may.
+/// </summary>
+internal static class LargePictures
+{
+    /// <param name="roots">The scene's trees.</param>
+    /// <param name="pixelsPerUnit">How fine the window shows a unit of the UI.</param>
+    /// <param name="leastPixels">The fewest pixels that make a picture large.</param>
+    public static HashSet<SpriteKey> Of(IEnumerable<Node> roots, float pixelsPerUnit, float leastPixels)
+    {
+        var found = new HashSet<SpriteKey>();
+        foreach (var root in roots)
+            Visit(root, Matrix3x2.CreateScale(pixelsPerUnit), pixelsPerUnit, leastPixels, found);
+        return found;
+    }
+
+    private static void Visit(Node node, Matrix3x2 outer, float pixelsPerUnit, float leastPixels, HashSet<SpriteKey> found)
+    {
+        var placement = node.Box is { } box ? box.DrawnPlacement * outer : outer;
+        foreach (var component in node.Components)
+        {
+            if (component is Image { Sprite: PaintedSprite sprite, Fill: > 0 } image && image.Node.Box?.Rect.Size is { X: > 0, Y: > 0 } size
+                && UiPainter.KeyOf(sprite, size, pixelsPerUnit * UiPainter.Enlargement(placement, pixelsPerUnit)) is var key
+                && (float)key.Width * key.Height >= leastPixels)
+                found.Add(key);
+        }
+
+        foreach (var child in node.Children)
+            Visit(child, placement, pixelsPerUnit, leastPixels, found);
+    }
+}
