@@ -17,6 +17,7 @@ public sealed class Presenter : IDisposable
     private readonly WorldRenderer world;
     private readonly UiPainter painter;
     private readonly UiList widgets = new();
+    private readonly Nursery nursery = new();
     private readonly AgingCache<(object Owner, int Width, int Height), RenderTarget> targets;
     private Scene? scene;
     private Node? top;
@@ -71,6 +72,7 @@ public sealed class Presenter : IDisposable
         painter.Paint(widgets, run.Display.PixelsPerUnit, width, height, frames);
         targets.Age(frames);
         SettleScene(frames);
+        nursery.Tend();
     }
 
     /// <summary>The picture just drawn, before it is swapped to the screen.</summary>
