@@ -107,7 +107,7 @@ public sealed class Presenter : IDisposable
         var toMake = world.Hold(art, run.Display);
         world.ReleaseEarlierScenes();
         painter.ReleaseEarlierPictures();
-        NativeHeap.Release();
+        CollectSceneChange();
         world.Make(toMake);
         PaintAhead(run);
         CollectSceneChange();
@@ -120,7 +120,9 @@ public sealed class Presenter : IDisposable
     private void TakeInScenesOnTop(Run run)
     {
         top = run.Scenes.Roots[^1];
-        world.Make(world.Hold(SceneArt.Of(run.Scenes.Roots, world.IsSoftware), run.Display));
+        var toMake = world.Hold(SceneArt.Of(run.Scenes.Roots, world.IsSoftware), run.Display);
+        CollectSceneChange();
+        world.Make(toMake);
         PaintAhead(run);
         CollectSceneChange();
     }
@@ -132,9 +134,10 @@ public sealed class Presenter : IDisposable
     }
 
     /// <summary>
-    /// Collects at once what building the scene and its art left behind, and hands the freed pages back. Otherwise the
-    /// builders' large buffers stay held into play, on top of the first pictures' own needs, until the collector comes
-    /// round to them; here the collection is part of the scene's load.
+    /// Collects at once what building the scene, or then its art, left behind, and hands the freed pages back. A load does
+    /// it before the art is made too: the builders' garbage and the new scene's art, held together, were the most memory a
+    /// match took. Otherwise the builders' large buffers stay held into play, on top of the first pictures' own needs, until
+    /// the collector comes round to them; here the collection is part of the scene's load.
     /// </summary>
     private static void CollectSceneChange()
     {
