@@ -6,13 +6,13 @@ namespace Homeground.Desktop;
 /// large one a match filled some twenty megabytes with short-lived garbage before the first collection, and the setting
 /// that would bound it is read only from the environment the program starts in.
 /// </summary>
-internal sealed class Nursery
+public sealed class Nursery
 {
     /// <summary>
     /// What the game may allocate between two collections. With so little of it still alive, a collection takes well under a
     /// millisecond, and a picture in play allocates a small share of this.
     /// </summary>
-    internal const long MostBytes = 4 << 20;
+    public const long MostBytes = 4 << 20;
 
     private long allocatedAtCollection = GC.GetTotalAllocatedBytes();
     private int collections = GC.CollectionCount(0);

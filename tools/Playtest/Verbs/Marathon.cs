@@ -1,3 +1,4 @@
+using Homeground.Desktop;
 using Homeground.Desktop.Rendering;
 using Homeground.Desktop.Windowing;
 using Homeground.Game.Shell.Stadiums;
@@ -26,6 +27,12 @@ public sealed class Marathon : IDisposable
     private readonly GameWindow window;
     private readonly Presenter presenter;
     private readonly Driver driver;
+
+    /// <summary>
+    /// The game keeps its youngest generation small at each picture; the marathon, which draws few, does so at each tick, as
+    /// the game's own pictures would, so that what it holds is what the game would hold.
+    /// </summary>
+    private readonly Nursery nursery = new();
     private int pictures;
 
     private Marathon(WindowSize size, int seed)
@@ -38,6 +45,7 @@ public sealed class Marathon : IDisposable
         driver.Prefs.SetInt(PrefKeys.Fans, 1_000_000);
         driver.Ticked += () =>
         {
+            nursery.Tend();
             if (driver.Run.Clock.Frame % TicksBetweenPictures == 0)
                 Draw();
         };
