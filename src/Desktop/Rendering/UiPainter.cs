@@ -43,7 +43,11 @@ internal sealed class UiPainter : IDisposable
         // The loader answers for EGL even on a GLX context, and Skia would then call into it.
         functions = GRGlInterface.CreateOpenGl(name => name.StartsWith("egl", StringComparison.Ordinal)
             ? 0 : GameWindow.FindGlFunction(name));
-        context = GRContext.CreateGl(functions) ?? throw new StartUpException("The display's OpenGL cannot draw the game's screens.");
+        // Without the stencil, Skia clips a ring's slice with a mask of its own; with it, it clears and tests the window's
+        // stencil in every picture that shows one, which in software costs 20 to 60 ms a picture, and the first use of each
+        // kind of stencilled draw makes the driver compile a shader in the middle of play.
+        context = GRContext.CreateGl(functions, new GRContextOptions { AvoidStencilBuffers = true })
+            ?? throw new StartUpException("The display's OpenGL cannot draw the game's screens.");
         context.SetResourceCacheLimit(32 << 20);
         images = new(key =>
         {
