@@ -30,6 +30,23 @@ public static class CharacterModels
         });
     }
 
+    /// <summary>
+    /// The shirts and faces that a simulated player of a role may be shown in, whichever character and person it turns out
+    /// to be, to make before it is: painted in the picture in which it first shows, they would hold that picture up.
+    /// </summary>
+    /// <remarks>The rivals' kit is drawn once the search is under way, so every kit is made with each number they may wear.</remarks>
+    public static Component[] ReservedLooks(CastRole role) =>
+    [
+        new ReservedArt([.. NumbersOf(role).SelectMany(Wardrobe.Kits).Select(kit => kit.Pattern).OfType<Texture>().Distinct()])
+        {
+            ArePatterns = true,
+        },
+        new ReservedArt([.. Rivals.Looks.Select(person => person.Face).Distinct().Select(Faces.Decal)]),
+    ];
+
+    private static IEnumerable<int> NumbersOf(CastRole role) =>
+        role == CastRole.Partner ? [PartnersNumber] : Cast.All.Select(cast => TeamLook(role, cast.Look).Number).Distinct();
+
     /// <summary>A simulated player has a character's clothes, and is otherwise the person whom the search found.</summary>
     private static Figure Simulated(CastRole role, Look look, IReadOnlyList<AnimatorState> states)
     {
