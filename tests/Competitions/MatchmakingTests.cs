@@ -88,7 +88,7 @@ public sealed class MatchmakingTests
         var search = driver.Get<_Matching>();
         driver.WaitUntil(() => search.HasFoundEveryone);
 
-        Assert.All(search.OpponentTeam.Concat(search.MyTeam.Skip(1)), seat =>
+        Assert.All(search.MyTeam.Concat(search.OpponentTeam), seat =>
         {
             var (figure, reserved) = (seat.Parent.GetBelow<Figure>(), seat.Parent.Components.OfType<ReservedArt>().ToList());
             Assert.Contains(figure.Pattern!, reserved.Single(art => art.ArePatterns).Textures);

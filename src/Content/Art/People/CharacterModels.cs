@@ -1,4 +1,5 @@
 using Homeground.Game.Football.Players;
+using Homeground.Game.Shell.Customisation;
 
 namespace Homeground.Content.Art.People;
 
@@ -31,21 +32,25 @@ public static class CharacterModels
     }
 
     /// <summary>
-    /// The shirts and faces that a simulated player of a role may be shown in, whichever character and person it turns out
-    /// to be, to make before it is: painted in the picture in which it first shows, they would hold that picture up.
+    /// The shirts and faces that a model of a role may be shown in, whichever character and person the search puts there,
+    /// to make before it is: painted in the picture in which the model first shows, they would hold that picture up.
     /// </summary>
-    /// <remarks>The rivals' kit is drawn once the search is under way, so every kit is made with each number they may wear.</remarks>
-    public static Component[] ReservedLooks(CastRole role) =>
-    [
-        new ReservedArt([.. NumbersOf(role).SelectMany(Wardrobe.Kits).Select(kit => kit.Pattern).OfType<Texture>().Distinct()])
-        {
-            ArePatterns = true,
-        },
-        new ReservedArt([.. Rivals.Looks.Select(person => person.Face).Distinct().Select(Faces.Decal)]),
-    ];
-
-    private static IEnumerable<int> NumbersOf(CastRole role) =>
-        role == CastRole.Partner ? [PartnersNumber] : Cast.All.Select(cast => TeamLook(role, cast.Look).Number).Distinct();
+    /// <remarks>The rivals' kit is drawn once the search is under way, so every kit is made with each number it may bear.</remarks>
+    public static Component[] ReservedLooks(CastRole role)
+    {
+        IReadOnlyList<Look> characters = role == CastRole.Player
+            ? [Cast.All[CharacterSaveManager.SelectedCharacter].Look] : [.. Cast.All.Select(cast => cast.Look)];
+        var people = role == CastRole.Player ? characters : Rivals.Looks;
+        var numbers = characters.Select(look => TeamLook(role, look).Number).Distinct();
+        return
+        [
+            new ReservedArt([.. numbers.SelectMany(Wardrobe.Kits).Select(kit => kit.Pattern).OfType<Texture>().Distinct()])
+            {
+                ArePatterns = true,
+            },
+            new ReservedArt([.. people.Select(person => person.Face).Distinct().Select(Faces.Decal)]),
+        ];
+    }
 
     /// <summary>A simulated player has a character's clothes, and is otherwise the person whom the search found.</summary>
     private static Figure Simulated(CastRole role, Look look, IReadOnlyList<AnimatorState> states)

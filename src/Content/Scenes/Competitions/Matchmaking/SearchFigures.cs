@@ -20,12 +20,9 @@ internal static class SearchFigures
         return new SearchSide(isHome, picture, stands);
     }
 
-    /// <summary>Where a player rises into view. Everyone but the player is found in the search, in looks made while it goes on.</summary>
-    private static Node Stand(CastRole role, bool isHome, float across)
-    {
-        var stand = new Node("Stand").At(across * 0.88f, 0, 0).Turned(yaw: isHome ? 162 : 198).Having(new Rise());
-        return role == CastRole.Player ? stand : stand.Having(CharacterModels.ReservedLooks(role));
-    }
+    /// <summary>Where a player rises into view, in looks made while the search goes on.</summary>
+    private static Node Stand(CastRole role, bool isHome, float across) => new Node("Stand").At(across * 0.88f, 0, 0)
+        .Turned(yaw: isHome ? 162 : 198).Having(new Rise()).Having(CharacterModels.ReservedLooks(role));
 
     /// <summary>Lifts a stand into view once a player has been put on it.</summary>
     private sealed class Rise : Component
