@@ -76,9 +76,9 @@ internal sealed class UiPainter : IDisposable
     }
 
     /// <summary>
-    /// Paints the large pictures that a new scene's trees can show, shown or hidden, on worker threads, and keeps them until
-    /// they are first shown. Smaller ones are painted as they are first shown: all of a scene's hidden panels would hold more
-    /// memory than a match may.
+    /// Paints the large pictures that a new scene's trees can show, shown or hidden, and those of trees marked to be painted
+    /// ahead, on worker threads, and keeps them while the scene lasts. Other small ones are painted as they are first shown:
+    /// all of a scene's hidden panels would hold more memory than a match may.
     /// </summary>
     /// <param name="roots">The scene's trees.</param>
     /// <param name="pixelsPerUnit">How fine the window shows a unit of the UI.</param>
