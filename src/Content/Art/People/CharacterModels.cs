@@ -35,19 +35,20 @@ public static class CharacterModels
     /// The shirts and faces that a model of a role may be shown in, whichever character and person the search puts there,
     /// to make before it is: painted in the picture in which the model first shows, they would hold that picture up.
     /// </summary>
-    /// <remarks>The rivals' kit is drawn once the search is under way, so every kit is made with each number it may bear.</remarks>
+    /// <remarks>A rival wears the kit that the search has drawn by then; the player and a partner any that the player has.</remarks>
     public static Component[] ReservedLooks(CastRole role)
     {
-        IReadOnlyList<Look> characters = role == CastRole.Player
-            ? [Cast.All[CharacterSaveManager.SelectedCharacter].Look] : [.. Cast.All.Select(cast => cast.Look)];
-        var people = role == CastRole.Player ? characters : Rivals.Looks;
-        var numbers = characters.Select(look => TeamLook(role, look).Number).Distinct();
+        var player = Cast.All[CharacterSaveManager.SelectedCharacter].Look;
+        var kits = role switch
+        {
+            CastRole.Player => Wardrobe.Kits(player.Number),
+            CastRole.Partner => Wardrobe.Kits(PartnersNumber),
+            _ => Cast.All.Select(cast => TeamLook(role, cast.Look).Palette),
+        };
+        IEnumerable<Look> people = role == CastRole.Player ? [player] : Rivals.Looks;
         return
         [
-            new ReservedArt([.. numbers.SelectMany(Wardrobe.Kits).Select(kit => kit.Pattern).OfType<Texture>().Distinct()])
-            {
-                ArePatterns = true,
-            },
+            new ReservedArt([.. kits.Select(kit => kit.Pattern).OfType<Texture>().Distinct()]) { ArePatterns = true },
             new ReservedArt([.. people.Select(person => person.Face).Distinct().Select(Faces.Decal)]),
         ];
     }
