@@ -9,7 +9,10 @@ public sealed class CareerBot(Driver driver) : CompetitionBot(driver)
 {
     public const int Levels = 5;
 
-    public override bool IsFinished => Driver.Prefs.GetInt(PrefKeys.CareerRewardsPaid) >= Levels;
+    /// <summary>The number of levels whose rewards it has collected when it stops.</summary>
+    public int LastLevel { get; init; } = Levels;
+
+    public override bool IsFinished => Driver.Prefs.GetInt(PrefKeys.CareerRewardsPaid) >= LastLevel;
 
     public override bool HasWon => IsFinished;
 

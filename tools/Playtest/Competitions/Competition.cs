@@ -9,7 +9,11 @@ public abstract class Competition : IPlayable
 
     public Launch Launch(int match) => CompetitionBot.Launch(match % 2 == 0 ? Sport.Football : Sport.TableTennis);
 
+    public virtual Launch BenchLaunch => Launch(0);
+
     public abstract IBot CreateBot(Driver driver, bool isIdle);
+
+    public virtual IBot CreateBenchBot(Driver driver) => CreateBot(driver, isIdle: false);
 
     public IEnumerable<(string Name, double Value)> Figures(Tally sums, int matches) =>
     [
@@ -30,7 +34,22 @@ public sealed class TournamentGame : Competition
 /// <summary>The first levels of the career. An idle bot throws only its first match away, or it would never finish.</summary>
 public sealed class CareerGame : Competition
 {
+    /// <summary>The levels won before a benchmark starts: its next two are a quick match and a shoot-out, paid with the two chests.</summary>
+    private const int LevelsWonBeforeBench = 2;
+
+    private const int BenchLevels = 2;
+
     public override string Name => "career";
 
+    /// <summary>Half way up the ladder, so that a benchmark sees both kinds of level and both chests in a few minutes.</summary>
+    public override Launch BenchLaunch => CompetitionBot.Launch(Sport.Football, prefs =>
+    {
+        prefs.SetInt(PrefKeys.CareerProgressValue, LevelsWonBeforeBench);
+        prefs.SetInt(PrefKeys.CareerRewardsPaid, LevelsWonBeforeBench);
+    });
+
     public override IBot CreateBot(Driver driver, bool isIdle) => new CareerBot(driver) { IsIdleIn = match => isIdle && match == 1 };
+
+    public override IBot CreateBenchBot(Driver driver) =>
+        new CareerBot(driver) { SkipsIntros = false, LastLevel = LevelsWonBeforeBench + BenchLevels };
 }
