@@ -34,14 +34,12 @@ public sealed class TournamentGame : Competition
 /// <summary>The first levels of the career. An idle bot throws only its first match away, or it would never finish.</summary>
 public sealed class CareerGame : Competition
 {
-    /// <summary>The levels won before a benchmark starts: its next two are a quick match and a shoot-out, paid with the two chests.</summary>
-    private const int LevelsWonBeforeBench = 2;
-
-    private const int BenchLevels = 2;
+    /// <summary>A benchmark plays the level after these: a shoot-out, paid with the jumbo chest.</summary>
+    private const int LevelsWonBeforeBench = 3;
 
     public override string Name => "career";
 
-    /// <summary>Half way up the ladder, so that a benchmark sees both kinds of level and both chests in a few minutes.</summary>
+    /// <summary>A player well up the ladder, so that a benchmark sees a level through to its reward in a few minutes.</summary>
     public override Launch BenchLaunch => CompetitionBot.Launch(Sport.Football, prefs =>
     {
         prefs.SetInt(PrefKeys.CareerProgressValue, LevelsWonBeforeBench);
@@ -51,5 +49,5 @@ public sealed class CareerGame : Competition
     public override IBot CreateBot(Driver driver, bool isIdle) => new CareerBot(driver) { IsIdleIn = match => isIdle && match == 1 };
 
     public override IBot CreateBenchBot(Driver driver) =>
-        new CareerBot(driver) { SkipsIntros = false, LastLevel = LevelsWonBeforeBench + BenchLevels };
+        new CareerBot(driver) { SkipsIntros = false, LastLevel = LevelsWonBeforeBench + 1, MostMatches = 1 };
 }
