@@ -1,4 +1,6 @@
+using Homeground.Game.Competitions.Tournament;
 using Homeground.Playtest.Competitions;
+using Homeground.Playtest.Football;
 using Homeground.Playtest.Shell;
 
 namespace Homeground.Tests.Competitions;
@@ -27,6 +29,23 @@ public sealed class BracketTests
         }
 
         Assert.Equal(4, bracket.Opponents.Distinct().Count());
+    }
+
+    [Fact]
+    public void AFootballTournamentShowsTheBracketThatWasBuiltWithItsScene()
+    {
+        using var driver = new Driver(FootballGame.QuickMatch(prefs =>
+        {
+            prefs.SetFlag(PrefKeys.Quickmatch, false);
+            prefs.SetFlag(PrefKeys.Tournament, true);
+        }));
+        driver.Tick();
+        var ahead = Assert.Single(driver.Run.Scenes.All<TournamentManager>());
+        Assert.False(ahead.Node.IsActiveInScene);
+
+        driver.WaitUntil(() => driver.CanClick("START MATCH"));
+        Assert.Same(ahead, Assert.Single(driver.Run.Scenes.All<TournamentManager>()));
+        Assert.True(ahead.TounamentCanvas.IsActiveInScene);
     }
 
     [Theory]

@@ -79,6 +79,24 @@ public sealed class MatchmakingTests
     }
 
     [Theory]
+    [InlineData(Sport.TableTennis)]
+    [InlineData(Sport.Football)]
+    public void EveryoneFoundIsShownInAShirtAndFaceMadeBeforeTheyWereFound(Sport sport)
+    {
+        using var driver = MenuStart.Home(sport, prefs => prefs.SetFlag(PrefKeys.Doublesgame, true));
+        driver.Get<MainMenu>().OpenMatchingPanel();
+        var search = driver.Get<_Matching>();
+        driver.WaitUntil(() => search.HasFoundEveryone);
+
+        Assert.All(search.MyTeam.Concat(search.OpponentTeam), seat =>
+        {
+            var (figure, reserved) = (seat.Parent.GetBelow<Figure>(), seat.Parent.Components.OfType<ReservedArt>().ToList());
+            Assert.Contains(figure.Pattern!, reserved.Single(art => art.ArePatterns).Textures);
+            Assert.Contains(figure.Decal!, reserved.Single(art => !art.ArePatterns).Textures);
+        });
+    }
+
+    [Theory]
     [InlineData(-330, 60, 1)]
     [InlineData(-700, 60, 2)]
     [InlineData(-60, 3, 1)]

@@ -69,6 +69,21 @@ public sealed class PlayThroughTests
         Assert.False(CareerManager.IsCareer);
     }
 
+    [Theory]
+    [InlineData(false, 4, 1)]
+    [InlineData(true, 3, 0)]
+    public void ALevelPlayedOnceEndsBackOnTheLadderWonOrLost(bool loses, int paidLevels, int jumboChests)
+    {
+        using var driver = new Driver(new CareerGame().BenchLaunch);
+        var bot = new CareerBot(driver) { LastLevel = 4, MostMatches = 1, IsIdleIn = _ => loses };
+        PlayWithTheOddsFixed(driver, bot);
+
+        Assert.Equal((1, !loses), (bot.Matches, bot.HasWon));
+        Assert.Equal((paidLevels, jumboChests), (driver.Prefs.GetInt(PrefKeys.CareerRewardsPaid), driver.Prefs.GetInt(PrefKeys.JamboGiftRound)));
+        // Lost, the same level is offered again; won, the jumbo chest stands over the ladder.
+        Assert.Equal(loses, driver.CanClick(CareerLeg.PlayButton));
+    }
+
     /// <summary>
     /// Keeps the side that is meant to win ahead and football's halves short, so that a result depends on no tuning and takes
     /// no time. The soak runs of these competitions play without such help. Meanwhile no banner may cover anything.

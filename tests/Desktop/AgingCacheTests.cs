@@ -71,6 +71,21 @@ public sealed class AgingCacheTests
     }
 
     [Fact]
+    public void WhatIsPutInIsServedAndAgesAsWhatTheCacheMakes()
+    {
+        var cache = new AgingCache<string, Held>(name => new Held(name), framesKept: 2);
+        var (put, replaced) = (new Held("put"), cache["put"]);
+        cache.Mark();
+        cache.Put("put", put);
+        Assert.Equal((true, true), (replaced.IsReleased, cache.Contains("put")));
+        Assert.Same(put, cache["put"]);
+
+        // Unlike what is added for a scene, it is let go once unused for long, mark or no mark.
+        cache.Age(frames: 3);
+        Assert.Equal((true, false), (put.IsReleased, cache.Contains("put")));
+    }
+
+    [Fact]
     public void WhatLastsTheSceneOutlivesItsAgeButGoesWithAMarkThatFindsItUnused()
     {
         var cache = new AgingCache<string, Held>(name => new Held(name), framesKept: 2, lastsTheScene: name => name.StartsWith("large"));

@@ -9,18 +9,23 @@ public sealed class LargePicturesTests : EmptyStage
     private static readonly PaintedSprite Badge = new("Badge", sketch => sketch.Fill(Color.White));
 
     [Fact]
-    public void AHiddenScreensLargePicturesAreFoundAtTheSizeTheyWillBePaintedAndSmallOnesAreLeft()
+    public void AHiddenScreensLargePicturesAreFoundAtTheSizeTheyWillBePaintedAndSmallOnesAreLeftUnlessPaintedAhead()
     {
         var screen = new Node("Screen").Inactive().With(
             new Node("Ground").Having(new Image { Sprite = Backdrop }).Sized(1280, 720),
             new Node("Badge").Having(new Image { Sprite = Badge }).Sized(200, 200),
-            new Node("Swollen").Having(new Image { Sprite = Badge }).Sized(400, 300).Scaled(2, 2, 1));
+            new Node("Swollen").Having(new Image { Sprite = Badge }).Sized(400, 300).Scaled(2, 2, 1),
+            new Node("Panel built ahead").Having(new PaintedAhead()).With(
+                new Node("Card").With(new Node("Icon").Having(new Image { Sprite = Badge }).Sized(40, 20))));
         Spawn(screen);
 
         var found = LargePictures.Of(Run.Scenes.Roots, pixelsPerUnit: 1.5f, leastPixels: 500_000);
 
         Assert.Equal(
-            [(Backdrop, new Vector2(1280, 720), 1920, 1080), (Badge, new Vector2(400, 300), 1200, 900)],
+            [
+                (Backdrop, new Vector2(1280, 720), 1920, 1080), (Badge, new Vector2(400, 300), 1200, 900),
+                (Badge, new Vector2(40, 20), 60, 30),
+            ],
             found.Select(key => (key.Sprite, key.Units, key.Width, key.Height)).OrderBy(key => key.Width).Reverse());
     }
 }

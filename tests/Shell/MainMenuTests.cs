@@ -1,3 +1,4 @@
+using Homeground.Content.Scenes.Shell;
 using Homeground.Game.Competitions.Career;
 using Homeground.Game.Competitions.Challenges;
 using Homeground.Game.Rewards.Wheel;
@@ -123,6 +124,20 @@ public sealed class MainMenuTests
 
         Assert.Equal(opens, driver.Run.Scenes.Find<Game.Competitions.Career.CareerManager>() is not null);
         Assert.False(driver.CanClick("CAREER"));
+    }
+
+    [Fact]
+    public void TheModePanelBuiltWithTheMenuComesToLifeWhenFirstOpenedWithWhatWasEarnedSince()
+    {
+        using var driver = MenuStart.Home();
+        var ahead = Assert.Single(driver.Run.Scenes.Active.Root.Children, node => node.Name == MenuPanels.Modes.CopyName);
+        Assert.False(ahead.Active);
+
+        driver.Prefs.SetFlag(PrefKeys.DoublesLockState, true);
+        driver.Click("TABLE TENNIS");
+        driver.Click("PLAY");
+        Assert.Same(ahead, Assert.Single(driver.Run.Scenes.Active.Root.Children, node => node.Name == MenuPanels.Modes.CopyName));
+        Assert.Contains("DOUBLES", driver.Reachable.Select(control => control.Node.Name));
     }
 
     [Theory]

@@ -12,6 +12,9 @@ public interface IPlayable
     /// <summary>How match number <paramref name="match"/> of a soak run begins.</summary>
     Launch Launch(int match);
 
+    /// <summary>How the match that a benchmark plays begins.</summary>
+    Launch BenchLaunch => Launch(0);
+
     IBot CreateBot(Driver driver, bool isIdle);
 
     /// <summary>The bot that a benchmark follows: one that sits through every moment a player would see.</summary>

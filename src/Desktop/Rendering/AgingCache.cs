@@ -49,6 +49,8 @@ internal sealed class AgingCache<TKey, TValue>(Func<TKey, TValue> make, int fram
             entry.IsHeld = false;
     }
 
+    public bool Contains(TKey key) => entries.ContainsKey(key);
+
     /// <summary>Keeps what is already made for that key until the next mark, and says whether there was any.</summary>
     public bool Hold(TKey key)
     {
@@ -59,12 +61,10 @@ internal sealed class AgingCache<TKey, TValue>(Func<TKey, TValue> make, int fram
     }
 
     /// <summary>Takes what was made elsewhere for that key, and keeps it until the next mark.</summary>
-    public void Add(TKey key, TValue value)
-    {
-        if (entries.Remove(key, out var old))
-            old.Value.Dispose();
-        entries[key] = new Entry(value) { LastUsed = frame, IsHeld = true };
-    }
+    public void Add(TKey key, TValue value) => Store(key, value, isHeld: true);
+
+    /// <summary>Takes what was made elsewhere for that key, to age as what this cache makes does.</summary>
+    public void Put(TKey key, TValue value) => Store(key, value, isHeld: false);
 
     /// <summary>Lets go at once of what has not been used since the mark, rather than when it has aged, and says what that was.</summary>
     public List<TKey> ReleaseUnusedSinceMark() => ReleaseUsedBefore(mark, sparesLasting: false);
@@ -74,6 +74,13 @@ internal sealed class AgingCache<TKey, TValue>(Func<TKey, TValue> make, int fram
         foreach (var entry in entries.Values)
             entry.Value.Dispose();
         entries.Clear();
+    }
+
+    private void Store(TKey key, TValue value, bool isHeld)
+    {
+        if (entries.Remove(key, out var old))
+            old.Value.Dispose();
+        entries[key] = new Entry(value) { LastUsed = frame, IsHeld = isHeld };
     }
 
     private List<TKey> ReleaseUsedBefore(long usedBefore, bool sparesLasting)

@@ -3,8 +3,9 @@ using Homeground.Content.Art.Painting;
 namespace Homeground.Desktop.Rendering;
 
 /// <summary>
-/// The pictures of a scene's UI that cover a large share of the window, found in every node whether it is shown or not:
-/// a full-screen backdrop or a stadium behind a results screen takes longer to paint than a picture may.
+/// The pictures of a scene's UI to paint with it, found in every node whether it is shown or not: those that cover a large
+/// share of the window, since a full-screen backdrop or a stadium behind a results screen takes longer to paint than a
+/// picture may, and all of those in a tree marked <see cref="PaintedAhead"/>.
 /// </summary>
 internal static class LargePictures
 {
@@ -15,22 +16,24 @@ internal static class LargePictures
     {
         var found = new HashSet<SpriteKey>();
         foreach (var root in roots)
-            Visit(root, Matrix3x2.CreateScale(pixelsPerUnit), pixelsPerUnit, leastPixels, found);
+            Visit(root, Matrix3x2.CreateScale(pixelsPerUnit), pixelsPerUnit, leastPixels, found, isAhead: false);
         return found;
     }
 
-    private static void Visit(Node node, Matrix3x2 outer, float pixelsPerUnit, float leastPixels, HashSet<SpriteKey> found)
+    private static void Visit(Node node, Matrix3x2 outer, float pixelsPerUnit, float leastPixels, HashSet<SpriteKey> found,
+        bool isAhead)
     {
+        isAhead |= node.Find<PaintedAhead>() is not null;
         var placement = node.Box is { } box ? box.DrawnPlacement * outer : outer;
         foreach (var component in node.Components)
         {
             if (component is Image { Sprite: PaintedSprite sprite, Fill: > 0 } image && image.Node.Box?.Rect.Size is { X: > 0, Y: > 0 } size
                 && UiPainter.KeyOf(sprite, size, pixelsPerUnit * UiPainter.Enlargement(placement, pixelsPerUnit)) is var key
-                && (float)key.Width * key.Height >= leastPixels)
+                && (isAhead || (float)key.Width * key.Height >= leastPixels))
                 found.Add(key);
         }
 
         foreach (var child in node.Children)
-            Visit(child, placement, pixelsPerUnit, leastPixels, found);
+            Visit(child, placement, pixelsPerUnit, leastPixels, found, isAhead);
     }
 }

@@ -35,6 +35,7 @@ internal sealed class UiPainter : IDisposable
     private readonly AgingCache<TextBlock.Request, TextBlock> texts = new(request => new TextBlock(request), FramesKept);
     private readonly Dictionary<Sprite, RenderTarget> pictures = [];
     private readonly List<(UiItem Item, TextBlock.Request? Text)> painted = [];
+    private readonly HashSet<SpriteKey> firstShown = [];
     private (SKSurface Surface, int Width, int Height)? screen;
     private float windowPixels;
 
@@ -43,7 +44,11 @@ internal sealed class UiPainter : IDisposable
         // The loader answers for EGL even on a GLX context, and Skia would then call into it.
         functions = GRGlInterface.CreateOpenGl(name => name.StartsWith("egl", StringComparison.Ordinal)
             ? 0 : GameWindow.FindGlFunction(name));
-        context = GRContext.CreateGl(functions) ?? throw new StartUpException("The display's OpenGL cannot draw the game's screens.");
+        // Without the stencil, Skia clips a ring's slice with a mask of its own; with it, it clears and tests the window's
+        // stencil in every picture that shows one, which in software costs 20 to 60 ms a picture, and the first use of each
+        // kind of stencilled draw makes the driver compile a shader in the middle of play.
+        context = GRContext.CreateGl(functions, new GRContextOptions { AvoidStencilBuffers = true })
+            ?? throw new StartUpException("The display's OpenGL cannot draw the game's screens.");
         context.SetResourceCacheLimit(32 << 20);
         images = new(key =>
         {
@@ -75,9 +80,9 @@ internal sealed class UiPainter : IDisposable
     }
 
     /// <summary>
-    /// Paints the large pictures that a new scene's trees can show, shown or hidden, on worker threads, and keeps them until
-    /// they are first shown. Smaller ones are painted as they are first shown: all of a scene's hidden panels would hold more
-    /// memory than a match may.
+    /// Paints the large pictures that a new scene's trees can show, shown or hidden, and those of trees marked to be painted
+    /// ahead, on worker threads, and keeps them while the scene lasts. Other small ones are painted as they are first shown:
+    /// all of a scene's hidden panels would hold more memory than a match may.
     /// </summary>
     /// <param name="roots">The scene's trees.</param>
     /// <param name="pixelsPerUnit">How fine the window shows a unit of the UI.</param>
@@ -103,6 +108,7 @@ internal sealed class UiPainter : IDisposable
         windowPixels = (float)width * height;
         context.ResetContext();
         var canvas = Screen(width, height).Canvas;
+        PaintFirstShown(list, pixelsPerUnit, height);
         painted.Clear();
         foreach (var item in list.Items)
         {
@@ -110,9 +116,8 @@ internal sealed class UiPainter : IDisposable
             if (item.Clip is { } clip)
                 canvas.ClipRect(SKRect.Create(clip.Min.X, height - clip.Max.Y, clip.Size.X, clip.Size.Y));
 
-            // From here on a widget is painted as any picture is: from its top left corner, with y down.
             var rect = item.Widget.Box.Rect;
-            var m = new Matrix3x2(1, 0, 0, -1, rect.Min.X, rect.Max.Y) * item.Placement * new Matrix3x2(1, 0, 0, -1, 0, height);
+            var m = OnWindow(item, height);
             var isAtRest = MathF.Abs(m.M11 - pixelsPerUnit) + MathF.Abs(m.M22 - pixelsPerUnit) + MathF.Abs(m.M12) < 1e-4f;
             canvas.SetMatrix(new SKMatrix(m.M11, m.M21, isAtRest
                 ? MathF.Round(m.M31) : m.M31, m.M12, m.M22, isAtRest ? MathF.Round(m.M32) : m.M32, 0, 0, 1));
@@ -165,6 +170,13 @@ internal sealed class UiPainter : IDisposable
     internal static float Enlargement(Matrix3x2 placement, float pixelsPerUnit) =>
         Math.Clamp(MathF.Ceiling(new Vector2(placement.M11, placement.M12).Length() / pixelsPerUnit - 0.3f), 1, 3);
 
+    /// <summary>Where a widget is painted: from its top left corner, with y down, as any picture is.</summary>
+    private static Matrix3x2 OnWindow(in UiItem item, int height)
+    {
+        var rect = item.Widget.Box.Rect;
+        return new Matrix3x2(1, 0, 0, -1, rect.Min.X, rect.Max.Y) * item.Placement * new Matrix3x2(1, 0, 0, -1, 0, height);
+    }
+
     private static SKColorFilter Filter(Color tint, bool isGreyed)
     {
         var (r, g, b) = (Greyed(new Color(tint.R, 0, 0), isGreyed), Greyed(new Color(0, tint.G, 0), isGreyed),
@@ -209,6 +221,31 @@ internal sealed class UiPainter : IDisposable
         using var target = new GRBackendRenderTarget(width, height, 0, 8, new GRGlFramebufferInfo(0, Rgba8));
         screen = (SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888), width, height);
         return screen.Value.Surface;
+    }
+
+    /// <summary>
+    /// Paints on worker threads, all at once, the sprites that this picture shows for the first time: a screen that opens
+    /// shows many, and one after another they would hold up its first picture.
+    /// </summary>
+    private void PaintFirstShown(UiList list, float pixelsPerUnit, int height)
+    {
+        firstShown.Clear();
+        foreach (var item in list.Items)
+        {
+            if (item.Widget is Image { Sprite: PaintedSprite sprite, Fill: > 0 } image && image.Box.Rect.Size is { X: > 0, Y: > 0 } size
+                && KeyOf(sprite, size, pixelsPerUnit * Enlargement(OnWindow(item, height), pixelsPerUnit)) is var key
+                && !images.Contains(key))
+                firstShown.Add(key);
+        }
+
+        // A single sprite is painted where it is drawn, as any other, without waking the workers.
+        if (firstShown.Count < 2)
+            return;
+        Workshop.Make(firstShown, Rasterise, (key, bitmap) =>
+        {
+            using (bitmap)
+                images.Put(key, Upload(bitmap));
+        });
     }
 
     private void PaintImage(SKCanvas canvas, Image image, Vector2 size, in UiItem item, float pixelsPerUnit, bool isAtRest)

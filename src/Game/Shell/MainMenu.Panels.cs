@@ -8,6 +8,9 @@ public sealed partial class MainMenu
     private const int MostEnergyThatBarsTheCareer = 4;
 
     private readonly Dictionary<string, Node> PanelListDic = [];
+
+    /// <summary>The panels built with the menu and not opened yet, by the name of their copies.</summary>
+    private readonly Dictionary<string, Node> builtAhead = [];
     private Node? energypopupholder;
     private Node? profilePopup;
 
@@ -40,6 +43,13 @@ public sealed partial class MainMenu
 
     /// <summary>The rating prompt.</summary>
     public required Template InappReview { get; init; }
+
+    /// <summary>
+    /// Panels built switched off with the menu, so that their pictures and the art of their models are made with the scene's
+    /// rather than in the picture in which they first open. Each comes to life when it is first opened, as a panel built then
+    /// would.
+    /// </summary>
+    public IReadOnlyList<Template> PanelsBuiltAhead { get; init; } = [];
 
     /// <summary>Opens a panel in place of the home screen. It is built the first time, and kept for as long as the menu.</summary>
     public void instantiatePanel(Template Panel)
@@ -126,13 +136,28 @@ public sealed partial class MainMenu
     {
         if (!PanelListDic.TryGetValue(template.CopyName, out var panel) || panel.IsDestroyed)
         {
-            Show(panel = PanelListDic[template.CopyName] = template.Spawn());
+            Show(panel = PanelListDic[template.CopyName] = BringToLife(template));
             return panel;
         }
 
         Show(panel);
         foreach (var part in panel.AllBelow<IReopenable>())
             part.OnReopened();
+        return panel;
+    }
+
+    private void BuildPanelsAhead()
+    {
+        foreach (var template in PanelsBuiltAhead)
+            builtAhead[template.CopyName] = template.SpawnSwitchedOff(Node).Having(new PaintedAhead());
+    }
+
+    /// <summary>Switches on the copy built ahead, or else builds one.</summary>
+    private Node BringToLife(Template template)
+    {
+        if (!builtAhead.Remove(template.CopyName, out var panel) || panel.IsDestroyed)
+            return template.Spawn();
+        panel.Active = true;
         return panel;
     }
 

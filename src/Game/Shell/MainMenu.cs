@@ -74,6 +74,7 @@ public sealed partial class MainMenu : Component
         // Until the start sequence ends, or a panel opened in those frames would have the wheel or a banner laid over it.
         HomePanel.TakesInput = false;
         Clock.Scale = 1;
+        BuildPanelsAhead();
     }
 
     protected override void OnStart() => Start(StartSequence());

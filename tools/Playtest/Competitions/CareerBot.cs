@@ -9,9 +9,15 @@ public sealed class CareerBot(Driver driver) : CompetitionBot(driver)
 {
     public const int Levels = 5;
 
-    public override bool IsFinished => Driver.Prefs.GetInt(PrefKeys.CareerRewardsPaid) >= Levels;
+    /// <summary>The number of levels whose rewards it has collected when it stops.</summary>
+    public int LastLevel { get; init; } = Levels;
 
-    public override bool HasWon => IsFinished;
+    /// <summary>The matches after which it stops once it is back on the ladder, whether it has won them or not.</summary>
+    public int MostMatches { get; init; } = int.MaxValue;
+
+    public override bool IsFinished => HasWon || (Matches >= MostMatches && !IsInMatch && Driver.CanClick(CareerLeg.PlayButton));
+
+    public override bool HasWon => Driver.Prefs.GetInt(PrefKeys.CareerRewardsPaid) >= LastLevel;
 
     protected override bool IsInMatch => CareerManager.IsCareer
         && (Driver.Run.Find<GameManager>() is { isstopGame: false }

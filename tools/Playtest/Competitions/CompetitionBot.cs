@@ -14,6 +14,9 @@ public abstract class CompetitionBot(Driver driver) : IBot
 
     public bool IsInPlay => player is { IsInPlay: true };
 
+    /// <summary>A match's own moments while one is under way; between matches the menus, brackets and results.</summary>
+    public string Phase => IsFinished ? "result" : IsInMatch && player is not null ? player.Phase : "between matches";
+
     public abstract bool IsFinished { get; }
 
     public abstract bool HasWon { get; }
@@ -25,6 +28,9 @@ public abstract class CompetitionBot(Driver driver) : IBot
 
     public int Matches { get; private set; }
 
+    /// <summary>Whether it cuts a football match's line-up and walk-out short, as a player in a hurry does.</summary>
+    public bool SkipsIntros { get; init; } = true;
+
     protected Driver Driver => driver;
 
     /// <summary>Whether a match is under way, as opposed to a menu, a bracket or a result.</summary>
@@ -34,10 +40,12 @@ public abstract class CompetitionBot(Driver driver) : IBot
     protected abstract IEnumerable<string> Buttons { get; }
 
     /// <summary>The home screen of a player who has had every lesson and may enter tournaments.</summary>
-    public static Launch Launch(Sport sport) => MenuStart.Launch(sport, prefs =>
+    /// <param name="store">Writes whatever else the player has done so far.</param>
+    public static Launch Launch(Sport sport, Action<Prefs>? store = null) => MenuStart.Launch(sport, prefs =>
     {
         foreach (var key in new[] { PrefKeys.Istoturial, PrefKeys.PowerToturial, PrefKeys.PenlatyToturial, PrefKeys.TournamentLockState })
             prefs.SetFlag(key, true);
+        store?.Invoke(prefs);
     });
 
     public void Act()
@@ -58,7 +66,7 @@ public abstract class CompetitionBot(Driver driver) : IBot
     {
         var isIdle = IsIdleIn(++Matches);
         return sport == Sport.Football
-            ? new FootballBot(driver, isIdle)
+            ? new FootballBot(driver, isIdle) { SkipsIntro = SkipsIntros }
             : new TennisBot(driver) { IsIdle = isIdle, LatestAnswer = 2 };
     }
 }

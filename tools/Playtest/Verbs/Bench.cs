@@ -46,7 +46,7 @@ public static class Bench
 
         // The splash always comes first, so the window's own warming up is no part of a scene's load.
         Load(new Launch()).Driver.Dispose();
-        var (driver, load) = Load(game.Launch(0));
+        var (driver, load) = Load(game.BenchLaunch);
         using (driver)
         {
             var (bot, frames, drawCalls) = (game.CreateBenchBot(driver), new FrameTimes(), 0);

@@ -1,4 +1,5 @@
 using Homeground.Game.Football.Players;
+using Homeground.Game.Shell.Customisation;
 
 namespace Homeground.Content.Art.People;
 
@@ -28,6 +29,28 @@ public static class CharacterModels
             HairShapes = hair,
             BearedShapes = beards,
         });
+    }
+
+    /// <summary>
+    /// The shirts and faces that a model of a role may be shown in, whichever character and person the search puts there,
+    /// to make before it is: painted in the picture in which the model first shows, they would hold that picture up.
+    /// </summary>
+    /// <remarks>A rival wears the kit that the search has drawn by then; the player and a partner any that the player has.</remarks>
+    public static Component[] ReservedLooks(CastRole role)
+    {
+        var player = Cast.All[CharacterSaveManager.SelectedCharacter].Look;
+        var kits = role switch
+        {
+            CastRole.Player => Wardrobe.Kits(player.Number),
+            CastRole.Partner => Wardrobe.Kits(PartnersNumber),
+            _ => Cast.All.Select(cast => TeamLook(role, cast.Look).Palette),
+        };
+        IEnumerable<Look> people = role == CastRole.Player ? [player] : Rivals.Looks;
+        return
+        [
+            new ReservedArt([.. kits.Select(kit => kit.Pattern).OfType<Texture>().Distinct()]) { ArePatterns = true },
+            new ReservedArt([.. people.Select(person => person.Face).Distinct().Select(Faces.Decal)]),
+        ];
     }
 
     /// <summary>A simulated player has a character's clothes, and is otherwise the person whom the search found.</summary>

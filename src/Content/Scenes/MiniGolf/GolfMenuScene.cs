@@ -20,6 +20,9 @@ public static class GolfMenuScene
         var title = TitlePage(out var alone, out var together, out var quit);
         var options = PlayerOptions(out var slider, out var count, out var names);
         var grid = Ui.Grid(CoursePageLayout.MostColumns, CoursePageLayout.Gap).With(buttons);
+
+        // A plot of every course shows as the page opens, too many to paint in one picture.
+        grid.Node.Add(new PaintedAhead());
         var side = Ui.Card().Sized(SideWidth, 590).At(Anchor.Centre, 0, 10).With(
             Ui.Heading("", 30).FullWidth(40, 16).At(Anchor.Top, 0, -16).As(out var chosen),
             previews,

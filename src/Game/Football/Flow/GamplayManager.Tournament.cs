@@ -7,6 +7,10 @@ namespace Homeground.Game.Football.Flow;
 public sealed partial class GamplayManager : ITournamentMatch
 {
     private TournamentManager? bracket;
+
+    /// <summary>The bracket of a tournament, built with the scene and switched off until the loading screen goes.</summary>
+    private TournamentManager? bracketAhead;
+
     private (string Name, Sprite Logo)? tournamentOpponent;
 
     public bool IsTournamentMatch { get; private set; }
@@ -31,10 +35,21 @@ public sealed partial class GamplayManager : ITournamentMatch
 
     void ITournamentMatch.StartNextMatch() => PlayRound();
 
+    /// <summary>
+    /// The bracket comes up as the loading screen goes, a few frames after the ground: built then, it would hold up a picture
+    /// of its own, and its pictures would miss those that the scene's load paints.
+    /// </summary>
+    private void BuildBracketAhead()
+    {
+        if (!Prefs.GetFlag(PrefKeys.Quickmatch) && Prefs.GetFlag(PrefKeys.Tournament))
+            bracketAhead = _tournamentManager.SpawnSwitchedOff(Scenes.Active.Root);
+    }
+
     private void OpenTournament()
     {
         guiManager.LoadingScreen.Node.Active = false;
-        bracket = _tournamentManager.Spawn();
+        bracket = bracketAhead ?? _tournamentManager.Spawn();
+        bracket.Node.Active = true;
         bracket.CallNewTournament(this);
         Ads.Instance?.HideBannerAd();
         Ads.Instance?.LogEvent("tournament_start");

@@ -70,7 +70,11 @@ public sealed partial class GamplayManager : Component
         StartMatch();
     }
 
-    protected override void OnCreate() => Publish();
+    protected override void OnCreate()
+    {
+        Publish();
+        BuildBracketAhead();
+    }
 
     protected override void OnStart() => Start(SetUp());
 

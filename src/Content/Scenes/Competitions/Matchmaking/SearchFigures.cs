@@ -11,7 +11,7 @@ internal static class SearchFigures
     public static SearchSide Side(params CastRole[] roles)
     {
         var isHome = roles[0] == CastRole.Player;
-        var stands = roles.Select((role, place) => (Node: Stand(isHome, SearchSide.Across(place, roles.Length)), Models(role))).ToList();
+        var stands = roles.Select((role, place) => (Node: Stand(role, isHome, SearchSide.Across(place, roles.Length)), Models(role))).ToList();
         var rises = stands.Select(stand => stand.Node.Get<Rise>()).ToList();
 
         // Once everyone is found and in view the players hold their pose, which costs nothing to draw.
@@ -20,8 +20,29 @@ internal static class SearchFigures
         return new SearchSide(isHome, picture, stands);
     }
 
-    private static Node Stand(bool isHome, float across) =>
-        new Node("Stand").At(across * 0.88f, 0, 0).Turned(yaw: isHome ? 162 : 198).Having(new Rise());
+    /// <summary>Where a player rises into view, in looks made while the search goes on.</summary>
+    private static Node Stand(CastRole role, bool isHome, float across)
+    {
+        var stand = new Node("Stand").At(across * 0.88f, 0, 0).Turned(yaw: isHome ? 162 : 198).Having(new Rise());
+        return role == CastRole.Player ? stand.Having(CharacterModels.ReservedLooks(role)) : stand.Having(new LooksOfTheFound(role));
+    }
+
+    /// <summary>
+    /// Reserves the looks of whoever may be found for a stand once the rivals' kit is drawn, which the search does as it puts
+    /// the player on its stand: every kit that could be drawn would hold far more memory than the one that is.
+    /// </summary>
+    private sealed class LooksOfTheFound(CastRole role) : Component
+    {
+        private bool isReserved;
+
+        protected override void OnFrame()
+        {
+            if (isReserved || Run.Current.Find<_Matching>() is not { } search || !search.MyTeam[0].IsFilled)
+                return;
+            Node.Having(CharacterModels.ReservedLooks(role));
+            isReserved = true;
+        }
+    }
 
     /// <summary>Lifts a stand into view once a player has been put on it.</summary>
     private sealed class Rise : Component

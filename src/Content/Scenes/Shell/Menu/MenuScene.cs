@@ -35,6 +35,7 @@ public static class MenuScene
             NotEnoughCoinPanel = MenuPanels.NotEnough,
             EnergyRefillpopup = MenuPanels.EnergyRefill,
             InappReview = MenuPanels.Rating,
+            PanelsBuiltAhead = [MenuPanels.Modes],
         }).With(MenuSet.Build(), ball, home.Canvas, loading, MenuServices.Build(home.Flag));
     }
 }
