@@ -36,7 +36,7 @@ public static class SearchScreen
     /// <summary>A search whose stakes are counted in <paramref name="token"/>.</summary>
     internal static _Matching Build(SearchSide mine, SearchSide theirs, Sprite token)
     {
-        var screen = Ui.Cover("Search", Order).LaidOutAcross(Display.Reference.X).With(
+        var screen = Cover("Search").With(
             Ui.Heading("", 44).Sized(TitleWidth, 56).At(Anchor.Top, 0, -20).As(out var title),
             mine.Card.At(Anchor.Centre, -SideOffset, -14).SlidingIn(-200, 0),
             theirs.Card.At(Anchor.Centre, SideOffset, -14).SlidingIn(200, 0),
@@ -66,6 +66,21 @@ public static class SearchScreen
         var looking = mine.Seats.Count == 1 ? "FINDING AN OPPONENT" : "FINDING PLAYERS";
         return search.Having(new EveryFrame(() => title.Text = search.HasFoundEveryone ? "MATCH FOUND!" : looking));
     }
+
+    /// <summary>
+    /// The backdrop that a search opened from the menu will show, switched off so that it is painted with the menu's art: a
+    /// whole screen of landscape takes longer to paint than a picture may. It is the stadium last chosen; a stadium chosen
+    /// anew is painted as the search opens.
+    /// </summary>
+    public static Canvas BackdropAhead()
+    {
+        var cover = Cover("Search backdrop");
+        cover.Node.GetBelow<Image>().Sprite = Run.Current.Prefs.GetItem(PrefKeys.StadiumIndex, StadiumPictures.Backdrops);
+        return cover.Inactive();
+    }
+
+    /// <summary>The screen under the search, whose picture is the backdrop.</summary>
+    private static Canvas Cover(string name) => Ui.Cover(name, Order).LaidOutAcross(Display.Reference.X);
 
     /// <summary>Its stakes are neither charged nor paid, so they are stars and not coins.</summary>
     private static _Matching OverTheStadium(SearchSide mine, SearchSide theirs)

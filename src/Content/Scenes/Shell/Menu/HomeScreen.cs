@@ -23,6 +23,10 @@ public sealed class HomeScreen
             ProfileCard().At(Anchor.TopLeft, 20, -14).SlidingIn(0, 30),
             Wallet().At(Anchor.TopRight, -20, -20).SlidingIn(0, 30),
             Ui.Group("Body").Inset(20, Header, PlayColumnInset, Footer).With(HomeRail.Build().At(Anchor.Left), PlayColumn().At(Anchor.Right)));
+
+        // Its tiles and rewards come into view one after another as they slide and fade in; painted with the menu, none holds
+        // up the picture in which it first shows.
+        Canvas.Node.Add(new PaintedAhead());
     }
 
     public Canvas Canvas { get; }

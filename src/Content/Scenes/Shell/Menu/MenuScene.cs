@@ -1,3 +1,4 @@
+using Homeground.Content.Scenes.Competitions.Matchmaking;
 using Homeground.Content.Scenes.Services;
 
 namespace Homeground.Content.Scenes.Shell.Menu;
@@ -35,7 +36,7 @@ public static class MenuScene
             NotEnoughCoinPanel = MenuPanels.NotEnough,
             EnergyRefillpopup = MenuPanels.EnergyRefill,
             InappReview = MenuPanels.Rating,
-            PanelsBuiltAhead = [MenuPanels.Modes],
-        }).With(MenuSet.Build(), ball, home.Canvas, loading, MenuServices.Build(home.Flag));
+            PanelsBuiltAhead = [MenuPanels.Modes, MenuPanels.Stadiums, MenuPanels.Customisation, MenuPanels.Profile],
+        }).With(MenuSet.Build(), ball, home.Canvas, loading, MenuServices.Build(home.Flag), SearchScreen.BackdropAhead());
     }
 }

@@ -21,7 +21,9 @@ public static class StadiumPage
     private static StadiumSelection Build()
     {
         var locks = StadiumTable.All.Select(Lock).ToList();
-        var pictures = locks.Select((overlay, i) => Ui.Picture(null).Sized(CardWidth, CardHeight).With(
+        // Each card shows its stadium from the start, so that a page built ahead has every card painted with the menu: one painted
+        // as the carousel turns to it would hold up that picture.
+        var pictures = locks.Select((overlay, i) => Ui.Picture(StadiumPictures.All[i]).Sized(CardWidth, CardHeight).With(
             Ui.Picture(Shapes.Outline(20, 2), Color.White.WithAlpha(0.3f)),
             Ui.Badge($"{i + 1} / {Stadium.Count}", Tone.Glass, 92, CountSize).At(Anchor.TopLeft, 14, -14),
             overlay)).ToList();
