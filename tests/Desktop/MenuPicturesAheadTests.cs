@@ -2,40 +2,57 @@ using Homeground.Content.Art.Painting;
 using Homeground.Content.Scenes.Shell.Stadiums;
 using Homeground.Desktop.Rendering;
 using Homeground.Game.Competitions.Matchmaking;
+using Homeground.Game.Shell.Stadiums;
 using Homeground.Playtest.Shell;
 
 namespace Homeground.Tests.Desktop;
 
-/// <summary>The menu's screens open without painting their pictures in that picture: the menu painted them with its art.</summary>
+/// <summary>The menu paints with its art the pictures that would hold up the picture in which they first show.</summary>
 public sealed class MenuPicturesAheadTests
 {
     /// <summary>The share of the window that makes a picture large, as the painter counts it.</summary>
     private const float LargeShare = 0.4f;
 
-    /// <summary>Long enough for a screen to slide and pop in, and for the customisation screen to open its locker room.</summary>
+    /// <summary>Long enough for the home screen to slide and fade in.</summary>
     private const int SettlingTicks = 2 * Clock.TicksPerSecond;
 
-    [Theory]
-    [InlineData("")]
-    [InlineData("CUSTOMISE")]
-    [InlineData("CUSTOMISE,BOOTS")]
-    [InlineData("Profile")]
-    [InlineData("PLAY,QUICK MATCH,Next,Next,Next")]
-    public void EveryPictureOfAnOpenedScreenWasPaintedWithTheMenu(string clicks)
+    /// <summary>Long enough for the carousel to turn to the next card.</summary>
+    private const int TurnTicks = Clock.TicksPerSecond / 2;
+
+    [Fact]
+    public void TheHomeScreenShowsNothingThatWasNotPaintedWithTheMenu()
     {
         using var driver = MenuStart.Home();
-        var painted = PaintedAhead(driver.Run);
+        var ahead = PaintedAhead(driver.Run);
 
-        foreach (var control in clicks.Split(',', StringSplitOptions.RemoveEmptyEntries).Prepend(""))
+        for (var tick = 0; tick < SettlingTicks; tick++, driver.Tick())
+            Assert.Empty(Shown(driver.Run).Except(ahead).Select(Described));
+    }
+
+    [Theory]
+    [InlineData(Sport.Football, "QUICK MATCH")]
+    [InlineData(Sport.TableTennis, "SINGLES")]
+    public void EveryCardThatTheStadiumCarouselTurnsToWasPaintedWithTheMenu(Sport sport, string mode)
+    {
+        using var driver = MenuStart.Home(sport);
+        var ahead = PaintedAhead(driver.Run);
+        driver.Click("PLAY");
+        driver.Click(mode);
+
+        var cards = new HashSet<Sprite>();
+        foreach (var turn in Enumerable.Range(0, Stadium.Count))
         {
-            if (control != "")
-                driver.Click(control);
-            for (var tick = 0; tick < SettlingTicks; tick++, driver.Tick())
+            if (turn > 0)
+                driver.Click("Next");
+            for (var tick = 0; tick < TurnTicks; tick++, driver.Tick())
             {
-                var unpainted = string.Join(", ", Shown(driver.Run).Except(painted).Select(key => $"{key.Sprite.Name} {key.Width}x{key.Height}"));
-                Assert.True(unpainted == "", $"After \"{control}\": {unpainted}");
+                var shown = Shown(driver.Run).Where(key => StadiumPictures.All.Contains(key.Sprite)).ToList();
+                Assert.Empty(shown.Except(ahead).Select(Described));
+                cards.UnionWith(shown.Select(key => key.Sprite));
             }
         }
+
+        Assert.Equal(Stadium.Count, cards.Count);
     }
 
     [Fact]
@@ -57,18 +74,21 @@ public sealed class MenuPicturesAheadTests
         Assert.Contains(Shown(driver.Run), key => key.Sprite == backdrop.Sprite && ahead.Contains(key));
     }
 
-    private static float WindowPixels(Run run) => run.Display.Size.X * run.Display.Size.Y * run.Display.PixelsPerUnit * run.Display.PixelsPerUnit;
+    private static string Described(SpriteKey key) => $"{key.Sprite.Name} {key.Width}x{key.Height}";
 
-    private static HashSet<SpriteKey> PaintedAhead(Run run) => LargePictures.Of(run.Scenes.Roots, run.Display.PixelsPerUnit, LargeShare * WindowPixels(run));
+    private static HashSet<SpriteKey> PaintedAhead(Run run) =>
+        LargePictures.Of(run.Scenes.Roots, run.Display.PixelsPerUnit, LargeShare * run.Display.Size.X * run.Display.Size.Y);
 
-    /// <summary>The menu's painted pictures in the next picture, at the size they are painted. A banner is left out: it is made anew for each advert.</summary>
+    /// <summary>
+    /// The menu's painted pictures in the next picture, at the size they are painted. A banner is left out: it is made anew
+    /// for each advert.
+    /// </summary>
     private static IEnumerable<SpriteKey> Shown(Run run)
     {
         var list = new UiList();
         list.Collect(run);
-        var ppu = run.Display.PixelsPerUnit;
         return list.Items.Select(item => item.Widget).Where(widget => widget.Node.IsUnder(run.Scenes.Active.Root)).OfType<Image>()
             .Where(image => image is { Sprite: PaintedSprite, Fill: > 0 } && image.Box.Rect.Size is { X: > 0, Y: > 0 })
-            .Select(image => UiPainter.KeyOf((PaintedSprite)image.Sprite!, image.Box.Rect.Size, ppu));
+            .Select(image => UiPainter.KeyOf((PaintedSprite)image.Sprite!, image.Box.Rect.Size, run.Display.PixelsPerUnit));
     }
 }

@@ -51,7 +51,7 @@ public sealed class StadiumTests
         }
 
         Assert.Equal((true, false), (driver.CanClick("Previous"), driver.CanClick("Next")));
-        Assert.True(driver.Run.Scenes.All<Button>().Single(button => button.Node.Name == "Next" && button.Node.IsActiveInScene).Box.IsGreyed);
+        Assert.True(driver.Run.Scenes.All<Button>().Single(button => button.Node.Name == "Next").Box.IsGreyed);
     }
 
     [Fact]

@@ -89,7 +89,7 @@ public sealed partial class MainMenu
 
     public void OpenNotEnoughPanel(bool iscoin) => Open(NotEnoughCoinPanel).Get<donthaveEnoughCoin>().iscoin = iscoin;
 
-    public void OpenProfile() => (profilePopup ??= BringToLife(PlayerSatusPopup)).Active = true;
+    public void OpenProfile() => (profilePopup ??= PlayerSatusPopup.Spawn()).Active = true;
 
     public void OpenModePanel()
     {

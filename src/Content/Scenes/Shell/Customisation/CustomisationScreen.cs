@@ -1,4 +1,3 @@
-using Homeground.Content.Art.Flags;
 using Homeground.Game.Shell.Customisation;
 using Homeground.Game.Shell.Menu;
 
@@ -23,11 +22,7 @@ public static class CustomisationScreen
 
     private static CharacterCustomization Build()
     {
-        // The first tab is built chosen and marked, as the screen first shows it, so that a screen built ahead with the menu has
-        // the faces that it swaps in painted with the menu's art.
-        var buttons = Tabs.Select((tab, i) => Ui.Tab(tab.Caption, isChosen: i == 0).Sized(134, 46)).ToList();
-        var marker = Ui.Picture(Shapes.Rounded(2), Theme.Lime).Sized(48, 4).At(Anchor.Bottom, 0, 2);
-        buttons[0].With(marker);
+        var buttons = Tabs.Select(tab => Ui.Tab(tab.Caption).Sized(134, 46)).ToList();
         var titles = Tabs.Select(tab => Ui.Text(tab.Title, 16, Theme.Mist).FullWidth(24).At(Anchor.Top, 0, -ItemsTop - 54).Inactive())
             .ToList();
         var lists = Tabs.Select(tab => ItemTab.Build(tab.Kind, tab.StorageKey).FullWidth(294).At(Anchor.Bottom, 0, 20)).ToList();
@@ -42,7 +37,7 @@ public static class CustomisationScreen
             WalletPills.Row(),
             card,
             Ui.Card(Tone.Glass, 16).Sized(220, 62).At(Anchor.BottomLeft, 24, 70).SlidingIn(-60, 0).With(
-                Ui.Picture(CountryFlags.Neutral).Sized(42, 28).At(Anchor.Left, 16).As(out var flag),
+                Ui.Picture(null).Sized(42, 28).At(Anchor.Left, 16).As(out var flag),
                 Ui.Heading("", 28).Aligned(Anchor.Left).Inset(70, 8, 12, 18).As(out var name),
                 Ui.Text("", 14, Theme.Mist).Aligned(Anchor.Left).Inset(70, 41, 12, 4).As(out var country)));
         header.GetBelow<Label>().Outlined();
@@ -62,7 +57,7 @@ public static class CustomisationScreen
             AssetsButtonList = [.. buttons.Select(button => button.Node.Get<Image>())],
             SelectedAssetSprite = Ui.TabFace(true),
             UnselectedAssetSprit = Ui.TabFace(false),
-            SelectedItemOutline = marker.Node,
+            SelectedItemOutline = Ui.Picture(Shapes.Rounded(2), Theme.Lime).Sized(48, 4).At(Anchor.Bottom, 0, 2).Node,
         });
         foreach (var (index, button) in buttons.Index())
             button.OnClick(() => screen.DisplayAsset(index));

@@ -15,17 +15,12 @@ public static class ItemTab
         var tiles = Enumerable.Range(0, CharacterCustomValue.ItemCount).Select(item => Tile(kind, item)).ToList();
         var layer = Ui.SubLayer($"{kind} items").With(Ui.Grid(3, 10).With(tiles.Select((tile, i) => tile.Button.PoppingIn(0.02f * i))));
         layer.SetShown(false);
-
-        // The outline starts on a tile, as the tab first shows it, and each tile pictures its item on the character in use: a tab
-        // built ahead with the menu is then painted whole with the menu's art.
-        var outline = Ui.Frame().With(Corner(Icon.CheckBold, Tone.Main));
-        tiles[0].Button.With(outline);
         var tab = layer.Node.Add(new PlayercustomeAssets
         {
             assettype = kind,
             ValuestorageKey = storageKey,
             LockButtons = [.. tiles.Select(tile => tile.Lock)],
-            SelectedOutline = outline.Node,
+            SelectedOutline = Ui.Frame().With(Corner(Icon.CheckBold, Tone.Main)).Node,
             VideoButton = Offer,
         });
         foreach (var (item, tile) in tiles.Index())
@@ -45,8 +40,7 @@ public static class ItemTab
     {
         var name = ItemPictures.NameOf(kind, item);
         var button = Ui.Pressable(name, Shapes.Panel(Tone.Quiet, 14, raised: false)).Sized(180, 142).With(
-            Ui.Picture(ItemPictures.Of(kind, item, CharacterSaveManager.SelectedCharacter)).Sized(96).At(Anchor.Top, 0, -10)
-                .As(out var picture),
+            Ui.Picture(null).Sized(96).At(Anchor.Top, 0, -10).As(out var picture),
             Ui.Heading(name.ToUpperInvariant(), 20).Named(NameNode).FullWidth(28, 10).At(Anchor.Bottom, 0, 6),
             Corner(Icon.Lock, Tone.Gold).As(out var badge));
         return (button, picture, badge.Node);

@@ -1,5 +1,6 @@
 using Homeground.Content.Scenes.Competitions.Matchmaking;
 using Homeground.Content.Scenes.Services;
+using Homeground.Content.Scenes.Shell.Stadiums;
 
 namespace Homeground.Content.Scenes.Shell.Menu;
 
@@ -36,7 +37,8 @@ public static class MenuScene
             NotEnoughCoinPanel = MenuPanels.NotEnough,
             EnergyRefillpopup = MenuPanels.EnergyRefill,
             InappReview = MenuPanels.Rating,
-            PanelsBuiltAhead = [MenuPanels.Modes, MenuPanels.Stadiums, MenuPanels.Customisation, MenuPanels.Profile],
-        }).With(MenuSet.Build(), ball, home.Canvas, loading, MenuServices.Build(home.Flag), SearchScreen.BackdropAhead());
+            PanelsBuiltAhead = [MenuPanels.Modes],
+        }).With(MenuSet.Build(), ball, home.Canvas, loading, MenuServices.Build(home.Flag),
+            StadiumPage.CardsAhead(), SearchScreen.BackdropAhead());
     }
 }

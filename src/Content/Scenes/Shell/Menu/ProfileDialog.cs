@@ -17,7 +17,7 @@ public static class ProfileDialog
         var dialog = Ui.Dialog("YOUR PROFILE", Width, Height,
             Ui.CloseButton().As(out var close),
             Ui.Pressable("Avatar").Sized(124).At(Anchor.TopLeft, 58, -98).As(out var avatar).With(
-                Ui.Picture(Run.Current.Prefs.GetItem(PrefKeys.PlayerProfileDp, Avatars.All)).As(out var picture),
+                Ui.Picture(null).As(out var picture),
                 Ui.Picture(Shapes.Outline(Shapes.FullyRound, 4)).Inset(-3),
                 Ui.Card(Tone.Main, Shapes.FullyRound).Sized(36).At(Anchor.BottomRight)
                     .With(Ui.Glyph(Icon.Pencil, 22, Theme.Navy)).As(out var edit)),
@@ -44,16 +44,11 @@ public static class ProfileDialog
         close.OnClick(popup.Cancel);
         submit.OnClick(popup.Submit);
         var card = dialog.Node.Descendant("Card");
-
-        // Fitted at once, and showing the avatar chosen, so that a pop-up built ahead is painted as it will open.
-        Fit();
-        return popup.Having(new EveryFrame(Fit));
-
-        void Fit()
+        return popup.Having(new EveryFrame(() =>
         {
             card.Sized(Width, pictures.Active ? Height : HeightWithoutPictures);
             edit.Node.Active = !pictures.Active;
-        }
+        }));
     }
 
     private static Button PrivacyLink()

@@ -21,9 +21,7 @@ public static class StadiumPage
     private static StadiumSelection Build()
     {
         var locks = StadiumTable.All.Select(Lock).ToList();
-        // Each card shows its stadium from the start, so that a page built ahead has every card painted with the menu: one painted
-        // as the carousel turns to it would hold up that picture.
-        var pictures = locks.Select((overlay, i) => Ui.Picture(StadiumPictures.All[i]).Sized(CardWidth, CardHeight).With(
+        var pictures = locks.Select((overlay, i) => Ui.Picture(null).Sized(CardWidth, CardHeight).With(
             Ui.Picture(Shapes.Outline(20, 2), Color.White.WithAlpha(0.3f)),
             Ui.Badge($"{i + 1} / {Stadium.Count}", Tone.Glass, 92, CountSize).At(Anchor.TopLeft, 14, -14),
             overlay)).ToList();
@@ -70,6 +68,13 @@ public static class StadiumPage
             }
         }));
     }
+
+    /// <summary>
+    /// Every stadium's card, switched off, to be painted with the menu: a card takes longer to paint than a picture may, and
+    /// the carousel brings another into view at each turn. They are the cards of the sport chosen as the menu starts.
+    /// </summary>
+    public static Node CardsAhead() => Ui.Group("Stadium cards").Inactive().Having(new PaintedAhead())
+        .With(StadiumPictures.All.Select(card => Ui.Picture(card).Sized(CardWidth, CardHeight)));
 
     private static Button Arrow(string name, Icon icon, Key key, float side)
     {
