@@ -56,15 +56,32 @@ public sealed class MenuPicturesAheadTests
     }
 
     [Fact]
-    public void TheSearchFindsItsBackdropPaintedForTheStadiumLastChosen()
+    public void AfterASwitchOfSportTheCarouselOpensOnCardsPaintedWithTheMenu()
     {
-        using var driver = MenuStart.Home(store: prefs =>
+        using var driver = MenuStart.Home(store: prefs => prefs.SetInt(PrefKeys.StadiumIndex, 1));
+        var ahead = PaintedAhead(driver.Run);
+        foreach (var control in new[] { "TABLE TENNIS", "PLAY", "SINGLES" })
+            driver.Click(control);
+        driver.Wait(0.5f);
+
+        var cards = Shown(driver.Run).Where(key => StadiumPictures.Of(Sport.TableTennis).Contains(key.Sprite)).ToList();
+        Assert.Equal(3, cards.Count);
+        Assert.Empty(cards.Except(ahead).Select(Described));
+    }
+
+    [Theory]
+    [InlineData(Sport.Football, Sport.Football)]
+    [InlineData(Sport.Football, Sport.TableTennis)]
+    public void TheSearchFindsItsBackdropPaintedForTheStadiumLastChosen(Sport atStart, Sport played)
+    {
+        using var driver = MenuStart.Home(atStart, prefs =>
         {
             prefs.SetFlag(PrefKeys.StadiumLock(3), true);
             prefs.SetInt(PrefKeys.StadiumIndex, 3);
         });
         var ahead = PaintedAhead(driver.Run);
-        foreach (var control in new[] { "PLAY", "QUICK MATCH", "PLAY", "NOT NOW" })
+        string[] clicks = played == Sport.Football ? ["PLAY", "QUICK MATCH", "PLAY", "NOT NOW"] : ["TABLE TENNIS", "PLAY", "SINGLES", "PLAY", "NOT NOW"];
+        foreach (var control in clicks)
             driver.Click(control);
         driver.WaitUntil(() => driver.Run.Find<_Matching>() is not null);
         driver.Tick();

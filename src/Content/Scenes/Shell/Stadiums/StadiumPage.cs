@@ -70,11 +70,18 @@ public static class StadiumPage
     }
 
     /// <summary>
-    /// Every stadium's card, switched off, to be painted with the menu: a card takes longer to paint than a picture may, and
-    /// the carousel brings another into view at each turn. They are the cards of the sport chosen as the menu starts.
+    /// The stadium cards, switched off, to be painted with the menu: a card takes longer to paint than a picture may, and the
+    /// carousel brings another into view at each turn. They are every card of the sport chosen as the menu starts, and those
+    /// of the other sport that the carousel opens on, in case the player switches.
     /// </summary>
-    public static Node CardsAhead() => Ui.Group("Stadium cards").Inactive().Having(new PaintedAhead())
-        .With(StadiumPictures.All.Select(card => Ui.Picture(card).Sized(CardWidth, CardHeight)));
+    public static Node CardsAhead()
+    {
+        var (sport, chosen) = (SportChoice.Current.Sport, Run.Current.Prefs.GetIndex(PrefKeys.StadiumIndex, Stadium.Count));
+        var other = sport == Sport.Football ? Sport.TableTennis : Sport.Football;
+        var opening = StadiumPictures.Of(other).Where((_, stadium) => Math.Abs(stadium - chosen) <= 1);
+        return Ui.Group("Stadium cards").Inactive().Having(new PaintedAhead())
+            .With(StadiumPictures.Of(sport).Concat(opening).Select(card => Ui.Picture(card).Sized(CardWidth, CardHeight)));
+    }
 
     private static Button Arrow(string name, Icon icon, Key key, float side)
     {

@@ -28,21 +28,28 @@ public static class StadiumPictures
         [.. CardsOf(sport).Select(card =>
             PaintedSprite.Covering("Stadium", Postcard.Width, Postcard.Height, 20, sketch => card.Paint(sketch, sport)))]);
 
-    private static readonly Memo<Sport, Sprite[]> Dimmed = new(sport =>
-    [
-        .. CardsOf(sport).Select(card => PaintedSprite.Covering("Stadium backdrop", Postcard.Width, Postcard.Skyline, 0, sketch =>
+    /// <summary>
+    /// By the card rather than the sport: a backdrop shows neither pitch nor table, so a stadium that both sports share has
+    /// one backdrop, which the menu paints ahead whichever sport is chosen then.
+    /// </summary>
+    private static readonly Memo<Postcard, Sprite> BackdropOf = new(card =>
+        PaintedSprite.Covering("Stadium backdrop", Postcard.Width, Postcard.Skyline, 0, sketch =>
         {
             sketch.Fill(Ink.Vertical(0, Postcard.Skyline, card.Sky, card.Horizon));
             card.Landscape(sketch, card);
             sketch.Fill(Ink.Vertical(0, Postcard.Skyline, Theme.Navy.WithAlpha(0.7f), Theme.Navy.WithAlpha(0.82f), Theme.Navy));
-        })),
-    ]);
+        }));
+
+    private static readonly Memo<Sport, Sprite[]> Dimmed = new(sport => [.. CardsOf(sport).Select(card => BackdropOf[card])]);
 
     /// <summary>With rounded corners, for a card.</summary>
-    public static IReadOnlyList<Sprite> All => Framed[SportChoice.Current.Sport];
+    public static IReadOnlyList<Sprite> All => Of(SportChoice.Current.Sport);
 
     /// <summary>Only the sky and the landscape, dimmed to lie behind a whole screen.</summary>
     public static IReadOnlyList<Sprite> Backdrops => Dimmed[SportChoice.Current.Sport];
+
+    /// <summary>The cards of one sport, whichever is chosen.</summary>
+    public static IReadOnlyList<Sprite> Of(Sport sport) => Framed[sport];
 
     private static IEnumerable<Postcard> CardsOf(Sport sport) =>
         Cards.Select((card, stadium) => sport == Sport.Football ? FootballCards.GetValueOrDefault(stadium, card) : card);
