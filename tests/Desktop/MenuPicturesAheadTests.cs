@@ -1,4 +1,6 @@
+using Homeground.Content.Art.Kit;
 using Homeground.Content.Art.Painting;
+using Homeground.Content.Scenes.Shell.Menu;
 using Homeground.Content.Scenes.Shell.Stadiums;
 using Homeground.Desktop.Rendering;
 using Homeground.Game.Competitions.Matchmaking;
@@ -72,7 +74,7 @@ public sealed class MenuPicturesAheadTests
     [Theory]
     [InlineData(Sport.Football, Sport.Football)]
     [InlineData(Sport.Football, Sport.TableTennis)]
-    public void TheSearchFindsItsBackdropPaintedForTheStadiumLastChosen(Sport atStart, Sport played)
+    public void TheSearchFindsItsSidesAndTheBackdropOfTheStadiumLastChosenPaintedWithTheMenu(Sport atStart, Sport played)
     {
         using var driver = MenuStart.Home(atStart, prefs =>
         {
@@ -86,9 +88,10 @@ public sealed class MenuPicturesAheadTests
         driver.WaitUntil(() => driver.Run.Find<_Matching>() is not null);
         driver.Tick();
 
-        var backdrop = driver.Run.Find<_Matching>()!.Node.GetBelow<Image>();
-        Assert.Same(StadiumPictures.Backdrops[3], backdrop.Sprite);
-        Assert.Contains(Shown(driver.Run), key => key.Sprite == backdrop.Sprite && ahead.Contains(key));
+        var backdrop = driver.Run.Find<_Matching>()!.Node.GetBelow<Image>().Sprite;
+        Assert.Same(StadiumPictures.Backdrops[3], backdrop);
+        Assert.All([backdrop, ModeCard.Face(Tone.Blue), ModeCard.Face(Tone.Red)],
+            sprite => Assert.Contains(Shown(driver.Run), key => key.Sprite == sprite && ahead.Contains(key)));
     }
 
     private static string Described(SpriteKey key) => $"{key.Sprite.Name} {key.Width}x{key.Height}";

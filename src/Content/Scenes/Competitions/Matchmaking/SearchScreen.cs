@@ -68,14 +68,15 @@ public static class SearchScreen
     }
 
     /// <summary>
-    /// The backdrop that a search opened from the menu will show, switched off so that it is painted with the menu's art: a
-    /// whole screen of landscape takes longer to paint than a picture may. It is the stadium last chosen; a stadium chosen
-    /// anew is painted as the search opens.
+    /// What a search opened from the menu shows that takes longest to paint, switched off so that it is painted with the
+    /// menu's art: the backdrop, a whole screen of landscape, and the cards of the two sides. The backdrop is that of the
+    /// stadium last chosen; a stadium chosen anew is painted as the search opens.
     /// </summary>
-    public static Canvas BackdropAhead()
+    public static Canvas Ahead()
     {
-        var cover = Cover("Search backdrop");
+        var cover = Cover("Search ahead").With(SearchSide.Face(isHome: true), SearchSide.Face(isHome: false));
         cover.Node.GetBelow<Image>().Sprite = Run.Current.Prefs.GetItem(PrefKeys.StadiumIndex, StadiumPictures.Backdrops);
+        cover.Node.Add(new PaintedAhead());
         return cover.Inactive();
     }
 

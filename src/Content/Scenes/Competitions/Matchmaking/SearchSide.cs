@@ -15,7 +15,7 @@ public sealed class SearchSide
     /// <param name="stands">For each player from the left, the node to appear under and what may appear there.</param>
     public SearchSide(bool isHome, INodeOwner picture, params IReadOnlyList<(Node Parent, IReadOnlyList<Template> Models)> stands)
     {
-        Card = Ui.Picture(ModeCard.Face(isHome ? Tone.Blue : Tone.Red)).Sized(Width, Height);
+        Card = Face(isHome);
         Seats = [.. stands.Select((stand, place) => AddSeat(stand.Parent, stand.Models, Across(place, stands.Count)))];
         Card.With(picture.Inset(0, 0, 0, PlateHeight));
     }
@@ -23,6 +23,9 @@ public sealed class SearchSide
     public Image Card { get; }
 
     public IReadOnlyList<Seat> Seats { get; }
+
+    /// <summary>The card of a side, bare.</summary>
+    internal static Image Face(bool isHome) => Ui.Picture(ModeCard.Face(isHome ? Tone.Blue : Tone.Red)).Sized(Width, Height);
 
     /// <summary>From -0.5 for the left half of the card to 0.5 for the right; 0 takes all of it.</summary>
     internal static float Across(int place, int players) => place - (players - 1) / 2f;

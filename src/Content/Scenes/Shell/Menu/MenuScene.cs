@@ -39,6 +39,6 @@ public static class MenuScene
             InappReview = MenuPanels.Rating,
             PanelsBuiltAhead = [MenuPanels.Modes],
         }).With(MenuSet.Build(), ball, home.Canvas, loading, MenuServices.Build(home.Flag),
-            StadiumPage.CardsAhead(), SearchScreen.BackdropAhead());
+            StadiumPage.CardsAhead(), SearchScreen.Ahead());
     }
 }
