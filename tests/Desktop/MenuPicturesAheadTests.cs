@@ -18,8 +18,6 @@ public sealed class MenuPicturesAheadTests
     /// <summary>Long enough for the home screen to slide and fade in.</summary>
     private const int SettlingTicks = 2 * Clock.TicksPerSecond;
 
-    /// <summary>Long enough for the carousel to turn to the next card.</summary>
-    private const int TurnTicks = Clock.TicksPerSecond / 2;
 
     [Fact]
     public void TheHomeScreenShowsNothingThatWasNotPaintedWithTheMenu()
@@ -32,42 +30,24 @@ public sealed class MenuPicturesAheadTests
     }
 
     [Theory]
-    [InlineData(Sport.Football, "QUICK MATCH")]
-    [InlineData(Sport.TableTennis, "SINGLES")]
-    public void EveryCardThatTheStadiumCarouselTurnsToWasPaintedWithTheMenu(Sport sport, string mode)
+    [InlineData(Sport.Football, Sport.Football, 0)]
+    [InlineData(Sport.TableTennis, Sport.TableTennis, 4)]
+    [InlineData(Sport.Football, Sport.TableTennis, 9)]
+    public void TheStadiumCarouselOpensOnCardsPaintedWithTheMenu(Sport atStart, Sport played, int chosen)
     {
-        using var driver = MenuStart.Home(sport);
-        var ahead = PaintedAhead(driver.Run);
-        driver.Click("PLAY");
-        driver.Click(mode);
-
-        var cards = new HashSet<Sprite>();
-        foreach (var turn in Enumerable.Range(0, Stadium.Count))
+        using var driver = MenuStart.Home(atStart, prefs =>
         {
-            if (turn > 0)
-                driver.Click("Next");
-            for (var tick = 0; tick < TurnTicks; tick++, driver.Tick())
-            {
-                var shown = Shown(driver.Run).Where(key => StadiumPictures.All.Contains(key.Sprite)).ToList();
-                Assert.Empty(shown.Except(ahead).Select(Described));
-                cards.UnionWith(shown.Select(key => key.Sprite));
-            }
-        }
-
-        Assert.Equal(Stadium.Count, cards.Count);
-    }
-
-    [Fact]
-    public void AfterASwitchOfSportTheCarouselOpensOnCardsPaintedWithTheMenu()
-    {
-        using var driver = MenuStart.Home(store: prefs => prefs.SetInt(PrefKeys.StadiumIndex, 1));
+            prefs.SetFlag(PrefKeys.StadiumLock(chosen), true);
+            prefs.SetInt(PrefKeys.StadiumIndex, chosen);
+        });
         var ahead = PaintedAhead(driver.Run);
-        foreach (var control in new[] { "TABLE TENNIS", "PLAY", "SINGLES" })
+        string[] clicks = played == Sport.Football ? ["PLAY", "QUICK MATCH"] : ["TABLE TENNIS", "PLAY", "SINGLES"];
+        foreach (var control in clicks)
             driver.Click(control);
         driver.Wait(0.5f);
 
-        var cards = Shown(driver.Run).Where(key => StadiumPictures.Of(Sport.TableTennis).Contains(key.Sprite)).ToList();
-        Assert.Equal(3, cards.Count);
+        var cards = Shown(driver.Run).Where(key => StadiumPictures.Of(played).Contains(key.Sprite)).ToList();
+        Assert.Equal(chosen is 0 or Stadium.Count - 1 ? 2 : 3, cards.Count);
         Assert.Empty(cards.Except(ahead).Select(Described));
     }
 

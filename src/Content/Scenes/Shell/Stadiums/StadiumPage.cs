@@ -70,17 +70,17 @@ public static class StadiumPage
     }
 
     /// <summary>
-    /// The stadium cards, switched off, to be painted with the menu: a card takes longer to paint than a picture may, and the
-    /// carousel brings another into view at each turn. They are every card of the sport chosen as the menu starts, and those
-    /// of the other sport that the carousel opens on, in case the player switches.
+    /// The stadium cards that the carousel opens on, switched off, to be painted with the menu: a card takes longer to paint
+    /// than a picture may. They are the stadium last chosen and those beside it, in both sports, since the player may switch
+    /// before opening the carousel; a card further on is painted as the carousel turns to it.
     /// </summary>
     public static Node CardsAhead()
     {
-        var (sport, chosen) = (SportChoice.Current.Sport, Run.Current.Prefs.GetIndex(PrefKeys.StadiumIndex, Stadium.Count));
-        var other = sport == Sport.Football ? Sport.TableTennis : Sport.Football;
-        var opening = StadiumPictures.Of(other).Where((_, stadium) => Math.Abs(stadium - chosen) <= 1);
+        var chosen = Run.Current.Prefs.GetIndex(PrefKeys.StadiumIndex, Stadium.Count);
+        var opening = new[] { Sport.Football, Sport.TableTennis }
+            .SelectMany(sport => StadiumPictures.Of(sport).Where((_, stadium) => Math.Abs(stadium - chosen) <= 1));
         return Ui.Group("Stadium cards").Inactive().Having(new PaintedAhead())
-            .With(StadiumPictures.Of(sport).Concat(opening).Select(card => Ui.Picture(card).Sized(CardWidth, CardHeight)));
+            .With(opening.Select(card => Ui.Picture(card).Sized(CardWidth, CardHeight)));
     }
 
     private static Button Arrow(string name, Icon icon, Key key, float side)
