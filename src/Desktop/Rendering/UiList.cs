@@ -27,7 +27,8 @@ internal sealed class UiList
                 Items.Clear();
                 HidesWorld = true;
             }
-            Visit(layer.Node, new UiItem(layer, placement * Matrix3x2.CreateScale(scale), alpha, false, null));
+            var isKept = layer.Node.FindAbove<PaintedAhead>() is not null;
+            Visit(layer.Node, new UiItem(layer, placement * Matrix3x2.CreateScale(scale), alpha, false, null, isKept));
         }
     }
 
@@ -52,7 +53,8 @@ internal sealed class UiList
         {
             Placement = box.DrawnPlacement * outer.Placement,
             Alpha = outer.Alpha * box.Alpha,
-            IsGreyed = outer.IsGreyed || box.IsGreyed
+            IsGreyed = outer.IsGreyed || box.IsGreyed,
+            IsKept = outer.IsKept || node.Find<PaintedAhead>() is not null,
         };
         if (item.Alpha <= 0.003f || (outer.Clip is { } view && !view.Overlaps(Bounds(box.Rect, item.Placement, overhang))))
             return;
@@ -79,4 +81,7 @@ internal sealed class UiList
 }
 
 /// <summary>One image or label, with all that it inherits from the widgets above it.</summary>
-internal readonly record struct UiItem(Widget Widget, Matrix3x2 Placement, float Alpha, bool IsGreyed, Rect? Clip);
+/// <param name="IsKept">
+/// Whether it lies in a tree painted ahead, whose pictures are kept while the scene lasts, those it first shows in play too.
+/// </param>
+internal readonly record struct UiItem(Widget Widget, Matrix3x2 Placement, float Alpha, bool IsGreyed, Rect? Clip, bool IsKept);

@@ -271,6 +271,10 @@ internal sealed class UiPainter : IDisposable
         {
             var key = KeyOf(sprite, size, pixelsPerUnit);
             var painted = images[key];
+            // A screen that hides for a whole match, such as a bracket, would otherwise paint its pictures again each time it
+            // comes back. Its texts still age: a label that counts down would keep one for every figure it has shown.
+            if (item.IsKept)
+                images.Hold(key);
             var place = SKRect.Create(-key.Margin / pixelsPerUnit, -key.Margin / pixelsPerUnit, painted.Width / pixelsPerUnit,
                 painted.Height / pixelsPerUnit);
             canvas.DrawImage(painted, place, isAtRest ? Exact : Smooth, paint);

@@ -7,6 +7,12 @@ public sealed partial class GamplayManager
 {
     public required Template LevelUpPrefaeb { get; init; }
 
+    /// <summary>
+    /// The level-up pop-up, built with the scene and switched off until a win brings it: built then, it held up the picture
+    /// in which the result comes.
+    /// </summary>
+    private Node? levelUpAhead;
+
     /// <summary>Above 0 if the home team has won, on goals or else on penalties; below 0 if it has lost.</summary>
     public int HomeLead => HomeScore != AwayScore ? HomeScore - AwayScore : HomePenaltyScore - AwayPenaltyScore;
 
@@ -65,7 +71,24 @@ public sealed partial class GamplayManager
         }
 
         if (wins % 2 == 0)
+            ShowLevelUp();
+    }
+
+    /// <summary>A match outside a tournament may end in a level-up; a tournament's rounds end on its bracket instead.</summary>
+    private void BuildLevelUpAhead()
+    {
+        if (!IsTournamentCalled)
+            levelUpAhead = LevelUpPrefaeb.SpawnSwitchedOff(Scenes.Active.Root);
+    }
+
+    /// <summary>Switches on the pop-up built ahead, or else builds one: each one pays as it comes to life.</summary>
+    private void ShowLevelUp()
+    {
+        if (levelUpAhead is { IsDestroyed: false } popUp)
+            popUp.Active = true;
+        else
             LevelUpPrefaeb.Spawn();
+        levelUpAhead = null;
     }
 
     /// <summary>The missions, in order: finish a match, finish a penalty match, win a match.</summary>
