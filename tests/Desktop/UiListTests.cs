@@ -24,5 +24,19 @@ public sealed class UiListTests : EmptyStage
             list.Items.Where(item => item.Widget is Image { Sprite: var sprite } && sprite == Badge).Select(item => (item.Widget.Node.Name, item.IsKept)));
     }
 
+    [Fact]
+    public void ATreeBuiltSwitchedOffInPlayIsHandedToThePainterOnceMarkedToBeKept()
+    {
+        var popUp = Run.State<PicturesAhead>().Paint(Spawn(Ui.Layer("Chest", 4).Inactive().With(Picture("Chest")).Node));
+        var list = new UiList();
+
+        list.Collect(Run);
+        Assert.Equal([popUp], list.ToPaintAhead);
+        Assert.NotNull(popUp.Find<PaintedAhead>());
+
+        list.Collect(Run);
+        Assert.Empty(list.ToPaintAhead);
+    }
+
     private static Node Picture(string name) => new Node(name).Having(new Image { Sprite = Badge }).Sized(40, 40);
 }

@@ -13,8 +13,12 @@ internal sealed class UiList
     /// <summary>Whether an opaque canvas leaves nothing of the world to see.</summary>
     public bool HidesWorld { get; private set; }
 
+    /// <summary>The trees built switched off since the last picture, whose pictures are to be painted before they are shown.</summary>
+    public IReadOnlyList<Node> ToPaintAhead { get; private set; } = [];
+
     public void Collect(Run run)
     {
+        ToPaintAhead = run.State<PicturesAhead>().Take();
         Items.Clear();
         HidesWorld = false;
         var scale = run.Display.PixelsPerUnit;

@@ -108,6 +108,8 @@ internal sealed class UiPainter : IDisposable
         windowPixels = (float)width * height;
         context.ResetContext();
         var canvas = Screen(width, height).Canvas;
+        if (list.ToPaintAhead.Count > 0)
+            PaintAhead(list.ToPaintAhead, pixelsPerUnit, width, height);
         PaintFirstShown(list, pixelsPerUnit, height);
         painted.Clear();
         foreach (var item in list.Items)

@@ -11,7 +11,10 @@ public sealed class CareerManager : Component, IReopenable
     private Routine? paying;
     private Button? playButton;
 
-    /// <summary>The pop-up of the reward being paid, built switched off while its tile fills: built as it comes, it held up a picture.</summary>
+    /// <summary>
+    /// The pop-up of the reward being paid, built switched off and painted while its tile fills: built and painted as it came,
+    /// it held up a picture.
+    /// </summary>
     private (int Tile, Node PopUp)? rewardAhead;
 
     /// <summary>Whether the match being played, or just played, is a career level.</summary>
@@ -142,7 +145,7 @@ public sealed class CareerManager : Component, IReopenable
     {
         yield return Wait.Seconds(BuildRewardAfter);
         if (rewardAhead is not { PopUp.IsDestroyed: false } built || built.Tile != tile)
-            rewardAhead = (tile, PopUpOf(tile).SpawnSwitchedOff(Scenes.Active.Root));
+            rewardAhead = (tile, Run.State<PicturesAhead>().Paint(PopUpOf(tile).SpawnSwitchedOff(Scenes.Active.Root)));
     }
 
     /// <summary>Switches on the tile's pop-up built ahead, or else builds one. A chest pays as it comes to life.</summary>
