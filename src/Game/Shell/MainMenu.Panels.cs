@@ -148,7 +148,8 @@ public sealed partial class MainMenu
 
     private void BuildPanelsAhead()
     {
-        foreach (var template in PanelsBuiltAhead)
+        // A player back from a career level is taken straight to the ladder, which opens as the menu comes.
+        foreach (var template in ReturnsToCareer ? PanelsBuiltAhead.Append(CareerPanel) : PanelsBuiltAhead)
             builtAhead[template.CopyName] = template.SpawnSwitchedOff(Node).Having(new PaintedAhead());
     }
 
