@@ -81,6 +81,13 @@ public sealed partial class GamplayManager
             levelUpAhead = LevelUpPrefaeb.SpawnSwitchedOff(Scenes.Active.Root);
     }
 
+    /// <summary>Paints the level-up while the final score shows, if a win may bring it, rather than in the picture of the result.</summary>
+    private void PaintLevelUpAhead()
+    {
+        if (HomeLead > 0 && levelUpAhead is { IsDestroyed: false } popUp)
+            Run.State<PicturesAhead>().Paint(popUp);
+    }
+
     /// <summary>Switches on the pop-up built ahead, or else builds one: each one pays as it comes to life.</summary>
     private void ShowLevelUp()
     {
