@@ -148,8 +148,7 @@ public sealed partial class MainMenu
 
     private void BuildPanelsAhead()
     {
-        // A player back from a career level is taken straight to the ladder, which opens as the menu comes.
-        foreach (var template in ReturnsToCareer ? PanelsBuiltAhead.Append(CareerPanel) : PanelsBuiltAhead)
+        foreach (var template in PanelsBuiltAhead)
             builtAhead[template.CopyName] = template.SpawnSwitchedOff(Node).Having(new PaintedAhead());
     }
 
