@@ -13,8 +13,10 @@ public sealed class PicturesAhead
     {
         // Without a painter nothing takes them; what has gone with its scene is not kept for one.
         waiting.RemoveAll(earlier => earlier.IsDestroyed);
-        tree.Add(new PaintedAhead());
-        waiting.Add(tree);
+        if (tree.Find<PaintedAhead>() is null)
+            tree.Add(new PaintedAhead());
+        if (!waiting.Contains(tree))
+            waiting.Add(tree);
         return tree;
     }
 
