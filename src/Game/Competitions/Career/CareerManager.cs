@@ -6,7 +6,10 @@ namespace Homeground.Game.Competitions.Career;
 public sealed class CareerManager : Component, IReopenable
 {
     /// <summary>How far into the wait before a tile fills its reward's pop-up is built, clear of the picture that opens the list.</summary>
-    private const float BuildRewardAfter = 0.5f;
+    private const float BuildRewardAfter = 0.3f;
+
+    /// <summary>How long after it is built the pop-up is painted, so that the two do not fall in one picture.</summary>
+    private const float PaintRewardAfter = 0.3f;
 
     private Routine? paying;
     private Button? playButton;
@@ -144,8 +147,13 @@ public sealed class CareerManager : Component, IReopenable
     private IEnumerable<Wait> BuildRewardAhead(int tile)
     {
         yield return Wait.Seconds(BuildRewardAfter);
-        if (rewardAhead is not { PopUp.IsDestroyed: false } built || built.Tile != tile)
-            rewardAhead = (tile, Run.State<PicturesAhead>().Paint(PopUpOf(tile).SpawnSwitchedOff(Scenes.Active.Root)));
+        if (rewardAhead is { PopUp.IsDestroyed: false } built && built.Tile == tile)
+            yield break;
+
+        var popUp = PopUpOf(tile).SpawnSwitchedOff(Scenes.Active.Root);
+        rewardAhead = (tile, popUp);
+        yield return Wait.Seconds(PaintRewardAfter);
+        Run.State<PicturesAhead>().Paint(popUp);
     }
 
     /// <summary>Switches on the tile's pop-up built ahead, or else builds one. A chest pays as it comes to life.</summary>
