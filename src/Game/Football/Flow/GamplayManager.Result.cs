@@ -63,16 +63,22 @@ public sealed partial class GamplayManager
         Prefs.Add(PrefKeys.Coins, prize);
         Prefs.SetFlag(PrefKeys.TournamentLockState, true);
         Ads.Instance?.LogEvent(IsPenaltyMatch ? "penalty_home_Win" : "quick_home_Win");
-        var wins = Prefs.Add(IsPenaltyMatch ? PrefKeys.PenaltyWin : PrefKeys.QuicMatchWin, 1);
+        var wins = Prefs.Add(WinsKey, 1);
         if (CareerManager.IsCareer)
         {
             Prefs.Add(PrefKeys.CareerProgressValue, 1);
             guiManager.RematchButton.Active = guiManager.CareerContinue.Active = false;
         }
 
-        if (wins % 2 == 0)
+        if (BringsLevelUp(wins))
             ShowLevelUp();
     }
+
+    /// <summary>The count of the player's wins of this kind of match.</summary>
+    private string WinsKey => IsPenaltyMatch ? PrefKeys.PenaltyWin : PrefKeys.QuicMatchWin;
+
+    /// <summary>Every second win of a kind brings a level-up.</summary>
+    private static bool BringsLevelUp(int wins) => wins % 2 == 0;
 
     /// <summary>A match outside a tournament may end in a level-up; a tournament's rounds end on its bracket instead.</summary>
     private void BuildLevelUpAhead()
@@ -81,10 +87,10 @@ public sealed partial class GamplayManager
             levelUpAhead = LevelUpPrefaeb.SpawnSwitchedOff(Scenes.Active.Root);
     }
 
-    /// <summary>Paints the level-up while the final score shows, if a win may bring it, rather than in the picture of the result.</summary>
+    /// <summary>Paints the level-up while the final score shows, if the win brings it, rather than in the picture of the result.</summary>
     private void PaintLevelUpAhead()
     {
-        if (HomeLead > 0 && levelUpAhead is { IsDestroyed: false } popUp)
+        if (HomeLead > 0 && BringsLevelUp(Prefs.GetInt(WinsKey) + 1) && levelUpAhead is { IsDestroyed: false } popUp)
             Run.State<PicturesAhead>().Paint(popUp);
     }
 
