@@ -41,6 +41,20 @@ public sealed class CareerRewardTests
         Assert.True(jumbo.Shows("GLACIER") && jumbo.Prefs.GetFlag(PrefKeys.UnlockSkins(8)));
     }
 
+    [Fact]
+    public void AChestBuiltWhileItsTileFillsPaysOnlyWhenItComes()
+    {
+        using var driver = Home(3);
+        driver.WaitUntil(() => driver.Run.Scenes.All<ChestGift>().Any());
+        var chest = driver.Run.Scenes.All<ChestGift>().Single();
+        Assert.False(chest.Node.IsActiveInScene);
+        Assert.Equal((2, 5000), (driver.Prefs.GetInt(PrefKeys.ChestGiftRound), driver.Prefs.GetInt(PrefKeys.Coins)));
+
+        driver.WaitUntil(() => driver.CanClick("CLAIM"));
+        Assert.Equal(chest, driver.Run.Scenes.All<ChestGift>().Single());
+        Assert.Equal((3, 5600), (driver.Prefs.GetInt(PrefKeys.ChestGiftRound), driver.Prefs.GetInt(PrefKeys.Coins)));
+    }
+
     /// <summary>The menu of a player who has opened two chests and has just won a level.</summary>
     private static Driver Home(int levelsWon) => MenuStart.Home(store: prefs =>
     {

@@ -66,16 +66,17 @@ public sealed class MatchFlowTests
             {
                 prefs.SetInt(PrefKeys.Dailytask, 0);
                 prefs.SetInt(PrefKeys.PenaltyWin, 1);
+                prefs.SetInt(PrefKeys.Level, 2);
             }), seed);
             var (bot, director, prefs) = (new FootballBot(driver), driver.Get<GamplayManager>(), driver.Prefs);
             driver.WaitUntil(() => bot.IsFinished, 300, bot);
 
-            // The second win of a kind brings a level-up.
+            // The second win of a kind brings a level-up, which at level 2 pays 1000 coins as it comes, and only then.
             var won = bot.HasWon;
             Assert.Equal("Penalty Match", driver.Get<UiHander>().labelTexts[HudLabel.MatchKind].Text);
             Assert.Equal((0, 0, won), (director.HomeScore, director.AwayScore, driver.Shows("LEVEL UP!")));
             Assert.Equal(
-                (won ? 200 : 0, won ? 2 : 1, 0, 2),
+                (won ? 1200 : 0, won ? 2 : 1, 0, 2),
                 (prefs.GetInt(PrefKeys.Coins), prefs.GetInt(PrefKeys.PenaltyWin), prefs.GetInt(PrefKeys.QuicMatchWin), prefs.GetInt(PrefKeys.Dailytask)));
             outcomes.Add(won);
         }

@@ -13,8 +13,12 @@ internal sealed class UiList
     /// <summary>Whether an opaque canvas leaves nothing of the world to see.</summary>
     public bool HidesWorld { get; private set; }
 
+    /// <summary>The trees built switched off since the last picture, whose pictures are to be painted before they are shown.</summary>
+    public IReadOnlyList<Node> ToPaintAhead { get; private set; } = [];
+
     public void Collect(Run run)
     {
+        ToPaintAhead = run.State<PicturesAhead>().Take();
         Items.Clear();
         HidesWorld = false;
         var scale = run.Display.PixelsPerUnit;
@@ -27,7 +31,8 @@ internal sealed class UiList
                 Items.Clear();
                 HidesWorld = true;
             }
-            Visit(layer.Node, new UiItem(layer, placement * Matrix3x2.CreateScale(scale), alpha, false, null));
+            var isKept = layer.Node.FindAbove<PaintedAhead>() is not null;
+            Visit(layer.Node, new UiItem(layer, placement * Matrix3x2.CreateScale(scale), alpha, false, null, isKept));
         }
     }
 
@@ -52,7 +57,8 @@ internal sealed class UiList
         {
             Placement = box.DrawnPlacement * outer.Placement,
             Alpha = outer.Alpha * box.Alpha,
-            IsGreyed = outer.IsGreyed || box.IsGreyed
+            IsGreyed = outer.IsGreyed || box.IsGreyed,
+            IsKept = outer.IsKept || node.Find<PaintedAhead>() is not null,
         };
         if (item.Alpha <= 0.003f || (outer.Clip is { } view && !view.Overlaps(Bounds(box.Rect, item.Placement, overhang))))
             return;
@@ -79,4 +85,7 @@ internal sealed class UiList
 }
 
 /// <summary>One image or label, with all that it inherits from the widgets above it.</summary>
-internal readonly record struct UiItem(Widget Widget, Matrix3x2 Placement, float Alpha, bool IsGreyed, Rect? Clip);
+/// <param name="IsKept">
+/// Whether it lies in a tree painted ahead, whose pictures are kept while the scene lasts, those it first shows in play too.
+/// </param>
+internal readonly record struct UiItem(Widget Widget, Matrix3x2 Placement, float Alpha, bool IsGreyed, Rect? Clip, bool IsKept);

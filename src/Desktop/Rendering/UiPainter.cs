@@ -108,6 +108,8 @@ internal sealed class UiPainter : IDisposable
         windowPixels = (float)width * height;
         context.ResetContext();
         var canvas = Screen(width, height).Canvas;
+        if (list.ToPaintAhead.Count > 0)
+            PaintAhead(list.ToPaintAhead, pixelsPerUnit, width, height);
         PaintFirstShown(list, pixelsPerUnit, height);
         painted.Clear();
         foreach (var item in list.Items)
@@ -271,6 +273,10 @@ internal sealed class UiPainter : IDisposable
         {
             var key = KeyOf(sprite, size, pixelsPerUnit);
             var painted = images[key];
+            // A screen that hides for a whole match, such as a bracket, would otherwise paint its pictures again each time it
+            // comes back. Its texts still age: a label that counts down would keep one for every figure it has shown.
+            if (item.IsKept)
+                images.Hold(key);
             var place = SKRect.Create(-key.Margin / pixelsPerUnit, -key.Margin / pixelsPerUnit, painted.Width / pixelsPerUnit,
                 painted.Height / pixelsPerUnit);
             canvas.DrawImage(painted, place, isAtRest ? Exact : Smooth, paint);

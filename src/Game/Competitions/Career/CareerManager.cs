@@ -5,8 +5,20 @@ namespace Homeground.Game.Competitions.Career;
 /// <summary>The career panel: a ladder of matches that are played in order, each with a reward.</summary>
 public sealed class CareerManager : Component, IReopenable
 {
+    /// <summary>How far into the wait before a tile fills its reward's pop-up is built, clear of the picture that opens the list.</summary>
+    private const float BuildRewardAfter = 0.3f;
+
+    /// <summary>How long after it is built the pop-up is painted, so that the two do not fall in one picture.</summary>
+    private const float PaintRewardAfter = 0.3f;
+
     private Routine? paying;
     private Button? playButton;
+
+    /// <summary>
+    /// The pop-up of the reward being paid, built switched off and painted while its tile fills: built and painted as it came,
+    /// it held up a picture.
+    /// </summary>
+    private (int Tile, Node PopUp)? rewardAhead;
 
     /// <summary>Whether the match being played, or just played, is a career level.</summary>
     public static bool IsCareer { get => Run.Current.State<Visit>().IsCareer; set => Run.Current.State<Visit>().IsCareer = value; }
@@ -97,6 +109,7 @@ public sealed class CareerManager : Component, IReopenable
         while (IsRewardOwed && Paid < All_careerItem.Count)
         {
             var tile = All_careerItem[Paid];
+            Start(BuildRewardAhead(Paid));
             yield return Wait.Seconds(1);
             tile.stateImage.Sprite = tile.completeprite;
             var filling = tile.FiilImage.FillTo(1, 1);
@@ -113,24 +126,50 @@ public sealed class CareerManager : Component, IReopenable
         switch (RewardOf(tile))
         {
             case CareerReward.Coins:
-                Pay(CoinPack, PrefKeys.Coins, AllCareerAmount[tile]);
-                break;
             case CareerReward.Gems:
-                Pay(GemPack, PrefKeys.Gems, AllCareerAmount[tile]);
+                BringToLife(tile).Get<Coinpack>().CoinText.Text = $"{AllCareerAmount[tile]}";
+                Prefs.Add(RewardOf(tile) == CareerReward.Coins ? PrefKeys.Coins : PrefKeys.Gems, AllCareerAmount[tile]);
                 break;
-            case CareerReward.Chest:
-                ChestPAck.Spawn();
-                break;
-            case CareerReward.JumboChest:
-                JamboPack.Spawn();
+            default:
+                BringToLife(tile);
                 break;
         }
     }
 
-    private void Pay(Template<Coinpack> popUp, string wallet, int amount)
+    private Template PopUpOf(int tile) => RewardOf(tile) switch
     {
-        popUp.Spawn().CoinText.Text = $"{amount}";
-        Prefs.Add(wallet, amount);
+        CareerReward.Coins => CoinPack,
+        CareerReward.Gems => GemPack,
+        CareerReward.Chest => ChestPAck,
+        _ => JamboPack,
+    };
+
+    private IEnumerable<Wait> BuildRewardAhead(int tile)
+    {
+        yield return Wait.Seconds(BuildRewardAfter);
+        if (rewardAhead is { PopUp.IsDestroyed: false } built && built.Tile == tile)
+            yield break;
+
+        var popUp = PopUpOf(tile).SpawnSwitchedOff(Scenes.Active.Root);
+        rewardAhead = (tile, popUp);
+        yield return Wait.Seconds(PaintRewardAfter);
+        Run.State<PicturesAhead>().Paint(popUp);
+    }
+
+    /// <summary>Switches on the tile's pop-up built ahead, or else builds one. A chest pays as it comes to life.</summary>
+    private Node BringToLife(int tile)
+    {
+        var ahead = rewardAhead;
+        rewardAhead = null;
+        if (ahead is { PopUp.IsDestroyed: false } built && built.Tile == tile)
+        {
+            built.PopUp.Active = true;
+            return built.PopUp;
+        }
+
+        if (ahead is { PopUp.IsDestroyed: false } stale)
+            stale.PopUp.Destroy();
+        return PopUpOf(tile).Spawn();
     }
 
     private void OfferNextTile()

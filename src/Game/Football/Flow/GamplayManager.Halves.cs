@@ -42,6 +42,7 @@ public sealed partial class GamplayManager
             yield break;
         }
 
+        PaintLevelUpAhead();
         yield return Wait.Seconds(3);
         guiManager.DisablePanel(HudPanel.Interval);
         Ads.Instance?.HideBannerAd();

@@ -7,6 +7,12 @@ public sealed partial class GamplayManager
 {
     public required Template LevelUpPrefaeb { get; init; }
 
+    /// <summary>
+    /// The level-up pop-up, built with the scene and switched off until a win brings it: built then, it held up the picture
+    /// in which the result comes.
+    /// </summary>
+    private Node? levelUpAhead;
+
     /// <summary>Above 0 if the home team has won, on goals or else on penalties; below 0 if it has lost.</summary>
     public int HomeLead => HomeScore != AwayScore ? HomeScore - AwayScore : HomePenaltyScore - AwayPenaltyScore;
 
@@ -57,15 +63,45 @@ public sealed partial class GamplayManager
         Prefs.Add(PrefKeys.Coins, prize);
         Prefs.SetFlag(PrefKeys.TournamentLockState, true);
         Ads.Instance?.LogEvent(IsPenaltyMatch ? "penalty_home_Win" : "quick_home_Win");
-        var wins = Prefs.Add(IsPenaltyMatch ? PrefKeys.PenaltyWin : PrefKeys.QuicMatchWin, 1);
+        var wins = Prefs.Add(WinsKey, 1);
         if (CareerManager.IsCareer)
         {
             Prefs.Add(PrefKeys.CareerProgressValue, 1);
             guiManager.RematchButton.Active = guiManager.CareerContinue.Active = false;
         }
 
-        if (wins % 2 == 0)
+        if (BringsLevelUp(wins))
+            ShowLevelUp();
+    }
+
+    /// <summary>The count of the player's wins of this kind of match.</summary>
+    private string WinsKey => IsPenaltyMatch ? PrefKeys.PenaltyWin : PrefKeys.QuicMatchWin;
+
+    /// <summary>Every second win of a kind brings a level-up.</summary>
+    private static bool BringsLevelUp(int wins) => wins % 2 == 0;
+
+    /// <summary>A match outside a tournament may end in a level-up; a tournament's rounds end on its bracket instead.</summary>
+    private void BuildLevelUpAhead()
+    {
+        if (!IsTournamentCalled)
+            levelUpAhead = LevelUpPrefaeb.SpawnSwitchedOff(Scenes.Active.Root);
+    }
+
+    /// <summary>Paints the level-up while the final score shows, if the win brings it, rather than in the picture of the result.</summary>
+    private void PaintLevelUpAhead()
+    {
+        if (HomeLead > 0 && BringsLevelUp(Prefs.GetInt(WinsKey) + 1) && levelUpAhead is { IsDestroyed: false } popUp)
+            Run.State<PicturesAhead>().Paint(popUp);
+    }
+
+    /// <summary>Switches on the pop-up built ahead, or else builds one: each one pays as it comes to life.</summary>
+    private void ShowLevelUp()
+    {
+        if (levelUpAhead is { IsDestroyed: false } popUp)
+            popUp.Active = true;
+        else
             LevelUpPrefaeb.Spawn();
+        levelUpAhead = null;
     }
 
     /// <summary>The missions, in order: finish a match, finish a penalty match, win a match.</summary>

@@ -15,6 +15,9 @@ public sealed partial class GamplayManager : ITournamentMatch
 
     public bool IsTournamentMatch { get; private set; }
 
+    /// <summary>Whether the menu has sent the player to a tournament, before its first match is under way.</summary>
+    private bool IsTournamentCalled => !Prefs.GetFlag(PrefKeys.Quickmatch) && Prefs.GetFlag(PrefKeys.Tournament);
+
     /// <summary>Makes ready for a round: new kits, a clean score and clock, and nothing left of the round before.</summary>
     public void StartTournamentMatchNew()
     {
@@ -41,7 +44,7 @@ public sealed partial class GamplayManager : ITournamentMatch
     /// </summary>
     private void BuildBracketAhead()
     {
-        if (!Prefs.GetFlag(PrefKeys.Quickmatch) && Prefs.GetFlag(PrefKeys.Tournament))
+        if (IsTournamentCalled)
             bracketAhead = _tournamentManager.SpawnSwitchedOff(Scenes.Active.Root);
     }
 

@@ -74,6 +74,7 @@ public sealed partial class GamplayManager : Component
     {
         Publish();
         BuildBracketAhead();
+        BuildLevelUpAhead();
     }
 
     protected override void OnStart() => Start(SetUp());

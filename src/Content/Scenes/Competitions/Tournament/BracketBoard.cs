@@ -1,4 +1,5 @@
 using Homeground.Game.Competitions.Tournament;
+using Homeground.Game.Shell;
 
 namespace Homeground.Content.Scenes.Competitions.Tournament;
 
@@ -34,7 +35,8 @@ public sealed class BracketBoard
 
     public BracketBoard()
     {
-        Portrait = Ui.Picture(Portraits.Unknown).Inset(3);
+        // The player's own picture from the start, so that it is painted with the scene rather than after the first match.
+        Portrait = Ui.Picture(MainMenu.DpSprite ?? Portraits.Unknown).Inset(3);
         var marker = Ui.Group("Player marker").Sized(0).Inactive().With(
             Ui.Picture(Shapes.Rounded(Shapes.FullyRound)).Sized(52).At(Anchor.Centre, 18 - SlotWidth / 2).Pulsing(0.08f).With(Portrait));
         Data = new TournamentData

@@ -60,5 +60,5 @@ public sealed class TournamentPopUps
         canvas.Inactive().Having(new Speaker { Sound = sound, PlaysOnEnable = true }).Node;
 
     private static Image Face(Image portrait, Color ring) => Ui.Picture(Shapes.Rounded(Shapes.FullyRound), ring)
-        .With(Ui.Picture(null).Inset(3).As(out var face)).Having(new EveryFrame(() => face.Sprite = portrait.Sprite));
+        .With(Ui.Picture(portrait.Sprite).Inset(3).As(out var face)).Having(new EveryFrame(() => face.Sprite = portrait.Sprite));
 }

@@ -32,7 +32,8 @@ public static class TournamentScreen
             popUps.Failed,
             popUps.Champion);
 
-        var root = new Node("Tournament").With(screen);
+        // The bracket hides for a whole match and comes back after it, its pop-ups with it: its pictures are kept meanwhile.
+        var root = new Node("Tournament").With(screen).Having(new PaintedAhead());
         var manager = root.Add(new TournamentManager
         {
             _tournamentData = board.Data,
