@@ -19,9 +19,11 @@ public sealed class Presenter : IDisposable
     private readonly UiList widgets = new();
     private readonly Nursery nursery = new();
     private readonly AgingCache<(object Owner, int Width, int Height), RenderTarget> targets;
+    private readonly CompilerCode compilerCode;
     private Scene? scene;
     private Node? top;
     private long framesInScene;
+    private long framesSinceLoad;
     private long lastFrame;
 
     public Presenter(GameWindow window)
@@ -33,6 +35,7 @@ public sealed class Presenter : IDisposable
         world = new WorldRenderer(gl, isSoftware: !Smooths);
         painter = new UiPainter();
         targets = new(key => new RenderTarget(gl, key.Width, key.Height, Smooths ? SmoothSamples : 0), framesKept: 10);
+        compilerCode = CompilerCode.Find();
     }
 
     public string RendererName { get; }
@@ -100,7 +103,7 @@ public sealed class Presenter : IDisposable
     /// </summary>
     private void StartScene(Run run)
     {
-        (scene, top, framesInScene) = (run.Scenes.Active, run.Scenes.Roots[^1], 0);
+        (scene, top, framesInScene, framesSinceLoad) = (run.Scenes.Active, run.Scenes.Roots[^1], 0, 0);
         var art = SceneArt.Of(run.Scenes.Roots, world.IsSoftware);
         world.MarkScene();
         painter.MarkScene();
@@ -119,7 +122,7 @@ public sealed class Presenter : IDisposable
     /// </summary>
     private void TakeInScenesOnTop(Run run)
     {
-        top = run.Scenes.Roots[^1];
+        (top, framesSinceLoad) = (run.Scenes.Roots[^1], 0);
         var toMake = world.Hold(SceneArt.Of(run.Scenes.Roots, world.IsSoftware), run.Display);
         CollectSceneChange();
         world.Make(toMake);
@@ -139,26 +142,37 @@ public sealed class Presenter : IDisposable
     /// match took. Otherwise the builders' large buffers stay held into play, on top of the first pictures' own needs, until
     /// the collector comes round to them; here the collection is part of the scene's load.
     /// </summary>
-    private static void CollectSceneChange()
+    private void CollectSceneChange()
     {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         NativeHeap.Release();
+        compilerCode.Release();
     }
 
     /// <summary>
-    /// Once a new scene has shown what it holds, lets go of what only the scenes before needed, and hands the freed memory
-    /// back to the system, rather than keep both scenes' art until the old one's has aged.
+    /// Once a new scene has shown what it holds, lets go of what only the scenes before needed, rather than keep both scenes'
+    /// art until the old one's has aged. Once the first pictures after any load, of a new scene or of one on top, have had
+    /// the driver ready its shaders for each way they are drawn, hands back to the system the freed memory and the compiler's
+    /// code that ran.
     /// </summary>
     private void SettleScene(long frames)
     {
-        var wasSettled = framesInScene >= FramesToSettle;
-        framesInScene += frames;
-        if (wasSettled || framesInScene < FramesToSettle)
-            return;
-        world.ReleaseEarlierScenes();
-        painter.ReleaseEarlierScenes();
-        NativeHeap.Release();
+        if (Settles(ref framesInScene, frames))
+        {
+            world.ReleaseEarlierScenes();
+            painter.ReleaseEarlierScenes();
+        }
+
+        if (Settles(ref framesSinceLoad, frames))
+        {
+            NativeHeap.Release();
+            compilerCode.Release();
+        }
     }
+
+    /// <summary>Counts the frames since something began, and says whether this picture is the one by which it has settled.</summary>
+    private static bool Settles(ref long framesSince, long frames) =>
+        framesSince < FramesToSettle && (framesSince += frames) >= FramesToSettle;
 
     /// <summary>
     /// Caches age with the game rather than with the pictures, which may come more or less often than its frames. A new run
