@@ -25,19 +25,28 @@ public sealed unsafe class CompilerCode
         && NativeLibrary.TryGetExport(library, "madvise", out var function)
             ? (delegate* unmanaged<nint, nuint, int, int>)function : null;
 
-    private readonly List<(nint Start, nuint Length)> ranges;
+    private readonly Lock releasing = new();
+    private List<(nint Start, nuint Length)>? ranges;
 
-    private CompilerCode(List<(nint Start, nuint Length)> ranges) => this.ranges = ranges;
-
-    /// <summary>Finds the compiler's code in this process, once the renderer that loads it has started.</summary>
-    public static CompilerCode Find() =>
-        new(Advise is null || !File.Exists(MapsFile) ? [] : [.. CodeRanges(File.ReadLines(MapsFile))]);
-
-    /// <summary>Lets go of every page of the compiler's code. It takes a millisecond or two, so it suits a change of scene.</summary>
+    /// <summary>
+    /// Lets go of every page of the compiler's code, on a worker thread: the first time it takes some twenty milliseconds,
+    /// with the reading of the process's map, which no picture should wait for. Code that runs meanwhile is read back as it runs.
+    /// </summary>
     public void Release()
     {
-        foreach (var (start, length) in ranges)
-            _ = Advise(start, length, NotNeeded);
+        if (Advise is not null)
+            ThreadPool.QueueUserWorkItem(_ => LetGo());
+    }
+
+    private void LetGo()
+    {
+        lock (releasing)
+        {
+            // The renderer has loaded the compiler by the time a scene has settled, and it stays where it was loaded.
+            ranges ??= File.Exists(MapsFile) ? [.. CodeRanges(File.ReadLines(MapsFile))] : [];
+            foreach (var (start, length) in ranges)
+                _ = Advise(start, length, NotNeeded);
+        }
     }
 
     /// <summary>

@@ -19,7 +19,7 @@ public sealed class Presenter : IDisposable
     private readonly UiList widgets = new();
     private readonly Nursery nursery = new();
     private readonly AgingCache<(object Owner, int Width, int Height), RenderTarget> targets;
-    private readonly CompilerCode compilerCode;
+    private readonly CompilerCode compilerCode = new();
     private Scene? scene;
     private Node? top;
     private long framesInScene;
@@ -35,7 +35,6 @@ public sealed class Presenter : IDisposable
         world = new WorldRenderer(gl, isSoftware: !Smooths);
         painter = new UiPainter();
         targets = new(key => new RenderTarget(gl, key.Width, key.Height, Smooths ? SmoothSamples : 0), framesKept: 10);
-        compilerCode = CompilerCode.Find();
     }
 
     public string RendererName { get; }
@@ -142,11 +141,10 @@ public sealed class Presenter : IDisposable
     /// match took. Otherwise the builders' large buffers stay held into play, on top of the first pictures' own needs, until
     /// the collector comes round to them; here the collection is part of the scene's load.
     /// </summary>
-    private void CollectSceneChange()
+    private static void CollectSceneChange()
     {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         NativeHeap.Release();
-        compilerCode.Release();
     }
 
     /// <summary>
