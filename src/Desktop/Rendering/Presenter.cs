@@ -12,6 +12,12 @@ public sealed class Presenter : IDisposable
     /// <summary>A second of a new scene, in frames of the game, by which it has shown what it holds.</summary>
     private const int FramesToSettle = Clock.TicksPerSecond;
 
+    /// <summary>
+    /// How often the compiler's code is let go in play too: the driver compiles a shader for each new way a scene draws, and
+    /// each time reads the compiler's code again, which over a match came back to some thirty megabytes.
+    /// </summary>
+    private const int FramesBetweenCodeReleases = 10 * Clock.TicksPerSecond;
+
     private readonly GameWindow window;
     private readonly GL gl;
     private readonly WorldRenderer world;
@@ -24,6 +30,7 @@ public sealed class Presenter : IDisposable
     private Node? top;
     private long framesInScene;
     private long framesSinceLoad;
+    private long framesSinceCodeRelease;
     private long lastFrame;
 
     public Presenter(GameWindow window)
@@ -151,7 +158,7 @@ public sealed class Presenter : IDisposable
     /// Once a new scene has shown what it holds, lets go of what only the scenes before needed, rather than keep both scenes'
     /// art until the old one's has aged. Once the first pictures after any load, of a new scene or of one on top, have had
     /// the driver ready its shaders for each way they are drawn, hands back to the system the freed memory and the compiler's
-    /// code that ran.
+    /// code that ran; that code again every few seconds in play.
     /// </summary>
     private void SettleScene(long frames)
     {
@@ -164,8 +171,16 @@ public sealed class Presenter : IDisposable
         if (Settles(ref framesSinceLoad, frames))
         {
             NativeHeap.Release();
-            compilerCode.Release();
+            ReleaseCompilerCode();
         }
+        else if ((framesSinceCodeRelease += frames) >= FramesBetweenCodeReleases)
+            ReleaseCompilerCode();
+    }
+
+    private void ReleaseCompilerCode()
+    {
+        compilerCode.Release();
+        framesSinceCodeRelease = 0;
     }
 
     /// <summary>Counts the frames since something began, and says whether this picture is the one by which it has settled.</summary>
