@@ -3,8 +3,9 @@ namespace Homeground.Desktop;
 /// <summary>
 /// Keeps the managed heap's youngest generation small, by collecting it between pictures once the game has allocated a few
 /// megabytes since it was last collected. The runtime sizes that generation from the processor's cache: on a machine with a
-/// large one a match filled some twenty megabytes with short-lived garbage before the first collection, and the setting
-/// that would bound it is read only from the environment the program starts in.
+/// large one a match filled some twenty megabytes with short-lived garbage before the first collection. The program caps
+/// the runtime's own budget as well (GarbageCollector.props), a little above this one, so that a scene's load, which shows
+/// no pictures, gathers no more; in play the collection comes here, between pictures, rather than in the middle of one.
 /// </summary>
 public sealed class Nursery
 {

@@ -12,6 +12,12 @@ public sealed class Presenter : IDisposable
     /// <summary>A second of a new scene, in frames of the game, by which it has shown what it holds.</summary>
     private const int FramesToSettle = Clock.TicksPerSecond;
 
+    /// <summary>
+    /// How often the compiler's code is let go in play too: the driver compiles a shader for each new way a scene draws, and
+    /// each time reads the compiler's code again, which over a match came back to some thirty megabytes.
+    /// </summary>
+    private const int FramesBetweenCodeReleases = 10 * Clock.TicksPerSecond;
+
     private readonly GameWindow window;
     private readonly GL gl;
     private readonly WorldRenderer world;
@@ -19,9 +25,12 @@ public sealed class Presenter : IDisposable
     private readonly UiList widgets = new();
     private readonly Nursery nursery = new();
     private readonly AgingCache<(object Owner, int Width, int Height), RenderTarget> targets;
+    private readonly CompilerCode compilerCode = new();
     private Scene? scene;
     private Node? top;
     private long framesInScene;
+    private long framesSinceLoad;
+    private long framesSinceCodeRelease;
     private long lastFrame;
 
     public Presenter(GameWindow window)
@@ -100,7 +109,7 @@ public sealed class Presenter : IDisposable
     /// </summary>
     private void StartScene(Run run)
     {
-        (scene, top, framesInScene) = (run.Scenes.Active, run.Scenes.Roots[^1], 0);
+        (scene, top, framesInScene, framesSinceLoad) = (run.Scenes.Active, run.Scenes.Roots[^1], 0, 0);
         var art = SceneArt.Of(run.Scenes.Roots, world.IsSoftware);
         world.MarkScene();
         painter.MarkScene();
@@ -119,7 +128,7 @@ public sealed class Presenter : IDisposable
     /// </summary>
     private void TakeInScenesOnTop(Run run)
     {
-        top = run.Scenes.Roots[^1];
+        (top, framesSinceLoad) = (run.Scenes.Roots[^1], 0);
         var toMake = world.Hold(SceneArt.Of(run.Scenes.Roots, world.IsSoftware), run.Display);
         CollectSceneChange();
         world.Make(toMake);
@@ -146,19 +155,37 @@ public sealed class Presenter : IDisposable
     }
 
     /// <summary>
-    /// Once a new scene has shown what it holds, lets go of what only the scenes before needed, and hands the freed memory
-    /// back to the system, rather than keep both scenes' art until the old one's has aged.
+    /// Once a new scene has shown what it holds, lets go of what only the scenes before needed, rather than keep both scenes'
+    /// art until the old one's has aged. Once the first pictures after any load, of a new scene or of one on top, have had
+    /// the driver ready its shaders for each way they are drawn, hands back to the system the freed memory and the compiler's
+    /// code that ran; that code again every few seconds in play.
     /// </summary>
     private void SettleScene(long frames)
     {
-        var wasSettled = framesInScene >= FramesToSettle;
-        framesInScene += frames;
-        if (wasSettled || framesInScene < FramesToSettle)
-            return;
-        world.ReleaseEarlierScenes();
-        painter.ReleaseEarlierScenes();
-        NativeHeap.Release();
+        if (Settles(ref framesInScene, frames))
+        {
+            world.ReleaseEarlierScenes();
+            painter.ReleaseEarlierScenes();
+        }
+
+        if (Settles(ref framesSinceLoad, frames))
+        {
+            NativeHeap.Release();
+            ReleaseCompilerCode();
+        }
+        else if ((framesSinceCodeRelease += frames) >= FramesBetweenCodeReleases)
+            ReleaseCompilerCode();
     }
+
+    private void ReleaseCompilerCode()
+    {
+        compilerCode.Release();
+        framesSinceCodeRelease = 0;
+    }
+
+    /// <summary>Counts the frames since something began, and says whether this picture is the one by which it has settled.</summary>
+    private static bool Settles(ref long framesSince, long frames) =>
+        framesSince < FramesToSettle && (framesSince += frames) >= FramesToSettle;
 
     /// <summary>
     /// Caches age with the game rather than with the pictures, which may come more or less often than its frames. A new run
