@@ -49,7 +49,7 @@ public static class Bench
         var (driver, load) = Load(game.BenchLaunch);
         using (driver)
         {
-            var (bot, frames, drawCalls) = (game.CreateBenchBot(driver), new FrameTimes(), 0);
+            var (bot, frames, drawCalls) = (BotInView(driver), new FrameTimes(), 0);
             for (var (scene, ticksLeft) = (LoadedScenes(driver), ResultTicks); ticksLeft > 0; ticksLeft -= bot.IsFinished ? 1 : 0)
             {
                 if (driver.Run.Clock.Time > game.LongestSeconds)
@@ -63,6 +63,23 @@ public static class Bench
                 (scene, drawCalls) = (LoadedScenes(driver), Math.Max(drawCalls, presenter.DrawCalls));
             }
             return Summarise(frames, driver.Run.ErrorCount, drawCalls, load);
+        }
+
+        // The bot's way to where it plays (clicks through menus, a saved position's ladder) is drawn as a player sees it, a
+        // picture after each tick though none is measured: left undrawn, the first measured picture would come hundreds of
+        // frames after the last, by when the painter has let go as unused of everything that picture shows.
+        IBot BotInView(Driver driver)
+        {
+            var showing = () => Show(driver);
+            driver.Ticked += showing;
+            try
+            {
+                return game.CreateBenchBot(driver);
+            }
+            finally
+            {
+                driver.Ticked -= showing;
+            }
         }
 
         // The active scene and the last loaded on top of it: a picture in which either changes shows a scene's load.
