@@ -39,6 +39,7 @@ public static class TennisScene
         // The manager comes first, then the characters that join it, then the camera that follows one of them.
         var manager = root.Attach(new Node("Game manager"));
         manager.Add(Referee(manager, hud, handler, camera, confetti, bonus?.Rules));
+        manager.Add(BallLook.Reservation());
         root.With(Characters(hud, camera), camera, hud.Root.Having(handler), CourtBodies.Build(), BallLook.Shadow()).With(confetti);
         root.Attach(CourtProps.Umpire(out var swivel));
         swivel.Add(new RotateReferee());
