@@ -27,6 +27,7 @@ public static class TennisScene
         Run.Current.Physics.Gravity = Court.Gravity;
         var hud = new TennisHud(isBonus: bonus is not null);
         var camera = CameraRig.Build();
+        hud.Pause.Root.Attach(StillOfPlay.Build(camera.CameraTransform.GetBelow<Camera>()));
         Node[] confetti = [CourtProps.Confetti().At(7, 1, 8).Turned(roll: 12), CourtProps.Confetti().At(-1, 1, 15).Turned(roll: -12)];
         var handler = hud.BuildHandler();
         hud.Scores.OnRefresh(() =>
