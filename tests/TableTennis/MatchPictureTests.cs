@@ -43,16 +43,23 @@ public sealed class MatchPictureTests : IDisposable
 
         for (var pause = 0; pause < 2; pause++)
         {
+            // The world is drawn as in play while the pause may bring up its advert.
             match.Pause();
+            driver.Tick(2);
+            widgets.Collect(driver.Run);
+            Assert.False(widgets.HidesWorld);
+
+            driver.Tick();
             widgets.Collect(driver.Run);
             var still = widgets.Items.Select(item => item.Widget).OfType<Image>().Select(image => image.Sprite).OfType<CameraPicture>().Single();
             Assert.False(still.IsStill, "The picture held from an earlier pause would be shown again.");
-            driver.Tick(2);
+            driver.Tick();
             widgets.Collect(driver.Run);
 
             Assert.True(still.IsStill);
             Assert.True(widgets.HidesWorld);
             Assert.True(Vector3.Distance(lens.Node.Position, still.Camera!.Node.Position) < 1e-4f);
+            Assert.Equal(lens.FieldOfView, still.Camera.FieldOfView, 3);
             Assert.Contains(widgets.Items, item => item.Widget is Label { Text: "PAUSED" });
             Assert.Contains(widgets.Items, item => item.Widget.Node.IsUnder(match.canvas) && !item.Widget.Node.IsUnder(match.pausePanel));
 
