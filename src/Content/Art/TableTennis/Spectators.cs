@@ -33,6 +33,12 @@ public static class Spectators
     public static IReadOnlyList<Palette> Shoes { get; } = [.. Boots.All.Select(boots => boots.Palette)];
     public static IReadOnlyList<Palette> Hats { get; } = [.. ShirtColors.Select(color => Slot.Hat.In(color))];
 
+    /// <summary>
+    /// What a visitor swaps in as it plays, for the stand that seats them to make with its art: the visitors sit down once the
+    /// arena is up, and each blinks for the first time a few seconds into play.
+    /// </summary>
+    public static ReservedArt VisitorArt() => new(ShutEyes);
+
     public static Template<Visitor> Visitor { get; } = new("Visitor", () =>
     {
         var look = LookOf(Run.Current.ArtDice.Index(100)) with { Hat = HatStyle.Cap };

@@ -50,7 +50,7 @@ public static class ArenaCrowd
     {
         Node[] rows = [.. Enumerable.Range(1, ModelledRows - 1).Select(row =>
             new Node("First seat").At(stand.Place(row) with { X = FirstSeat - (row - 1) % 2 * SeatWidth / 2 }))];
-        return new Node("Visitors").With(rows).Add(new VisitorSpawner
+        return new Node("Visitors").With(rows).Having(Spectators.VisitorArt()).Add(new VisitorSpawner
         {
             visitor = Spectators.Visitor,
             rows = rows,

@@ -30,7 +30,7 @@ public static class BallEffects
     private static readonly Mesh Splinter = MeshBuilder.Build(mesh => mesh.In(Theme.Orange).Box(default, new(0.24f, 0.06f, 0.14f)));
 
     public static Template BounceMark { get; } = new("Bounce mark", () => new Node("Mark").Having(new Lifetime { lifetime = 0.6f }).With(
-        OnTheTable(Ripple, 1.2f).Fading(0.6f, fromScale: 0.3f)));
+        RippleCard().Fading(0.6f, fromScale: 0.3f)));
 
     public static Template Scorch { get; } = new("Scorch", () => new Node("Scorch")
         .Having(new Lifetime { lifetime = 3 }, Puff(40, 0.7f, 7, Theme.Gold, Theme.Orange, Theme.Red), new Speaker
@@ -38,15 +38,13 @@ public static class BallEffects
             Sound = TennisSounds.BoardHit,
             PlaysOnEnable = true,
         })
-        .With(OnTheTable(Crater, 3))
+        .With(CraterCard())
         .With(Enumerable.Range(0, 8).Select(_ => new Node("Splinter").At(0, 0.4f, 0)
             .Having(new Model(Splinter), new Body(0.06f), new RandomForce { force = 420 }))));
 
     public static Template OutPuff { get; } = new("Out", () => new Node("Out")
         .Having(new Lifetime { lifetime = 1 }, new MoveUp { speed = 1.5f }, Puff(16, 0.6f, 3, Theme.Red, Color.White))
-        .With(new Node("Cross")
-            .Add(new SpriteCard { Sprite = Shapes.Of(Icon.CloseThick), Size = new(2), Tint = Theme.Red, FacesCamera = true })
-            .Fading(1, fromScale: 0.5f)));
+        .With(CrossCard().Fading(1, fromScale: 0.5f)));
 
     public static Node NetTouch() => new Node("Net touch").Inactive()
         .Having(Puff(14, 0.35f, 3, Color.White, Theme.Red), new Speaker { Sound = TennisSounds.Net, PlaysOnEnable = true });
@@ -65,15 +63,29 @@ public static class BallEffects
 
     /// <summary>Flashes where a racket has met the ball.</summary>
     public static void Spark(Vector3 position, Color color) => Run.Current.Scenes.Active.Root.Attach(
-        new Node("Spark").At(position).Having(new Lifetime { lifetime = 0.2f })
-            .Add(new SpriteCard { Sprite = Star, Size = new(1.5f), Tint = color, FacesCamera = true })
-            .Fading(0.2f, fromScale: 0.5f));
+        new Node("Spark").At(position).Having(new Lifetime { lifetime = 0.2f }).Add(SparkCard(color)).Fading(0.2f, fromScale: 0.5f));
+
+    /// <summary>
+    /// The textures of the marks and flashes, which appear only once play is under way: a scene that reserves them makes
+    /// them with its art, rather than at the first bounce or stroke, and keeps them through a long spell without one.
+    /// </summary>
+    public static IEnumerable<Texture> Textures => [.. new[] { RippleCard(), CraterCard(), CrossCard(), SparkCard(Color.White) }
+        .Select(card => card.Texture)];
 
     /// <summary>Soft dots thrown once, in all directions.</summary>
     public static Particles Puff(int count, float size, float speed, params Color[] colors) =>
         new() { Burst = count, Seconds = 0.6f, Scatter = speed, Drag = 3, StartSize = size, Colors = colors, Coating = SoftDots() };
 
     private static Coating SoftDots() => new() { Texture = Dot, Blending = Blending.Alpha, IsUnlit = true, IsTwoSided = true };
+
+    private static SpriteCard RippleCard() => OnTheTable(Ripple, 1.2f);
+
+    private static SpriteCard CraterCard() => OnTheTable(Crater, 3);
+
+    private static SpriteCard CrossCard() =>
+        new Node("Cross").Add(new SpriteCard { Sprite = Shapes.Of(Icon.CloseThick), Size = new(2), Tint = Theme.Red, FacesCamera = true });
+
+    private static SpriteCard SparkCard(Color color) => new() { Sprite = Star, Size = new(1.5f), Tint = color, FacesCamera = true };
 
     /// <summary>A picture that lies flat on the table, under its parent.</summary>
     private static SpriteCard OnTheTable(Sprite sprite, float size)

@@ -40,12 +40,19 @@ public static class BallLook
         })).Node;
     }
 
+    /// <summary>
+    /// The textures that a ball shows, and what it leaves behind, for the scene to make with its art: there is no ball in it
+    /// until the first serve.
+    /// </summary>
+    public static ReservedArt Reservation() => new([HaloCard().Texture, .. BallEffects.Textures]);
+
+    private static SpriteCard HaloCard() => new() { Sprite = Halo, Size = new(3 * DrawnRadius), FacesCamera = true, Resolution = 64 };
+
     private static Ball Build(Action<int> onReturn)
     {
         var look = new Node("Look").Add(new Model(Sphere, new Coating { IsUnlit = true }));
         var trail = new Node("Trail").Add(new Trail { Seconds = 0.3f, Width = 1.8f * DrawnRadius, Color = Color.White.WithAlpha(0.6f) });
-        var halo = new Node("Halo")
-            .Having(new SpriteCard { Sprite = Halo, Size = new(3 * DrawnRadius), FacesCamera = true, Resolution = 64 });
+        var halo = new Node("Halo").Having(HaloCard());
         var node = new Node("Ball").Tagged(Ball.Tag).With(look, trail, halo, BallEffects.Flames().As(out var flames));
         var grow = new Clip("Grow", 0.2f) { Drive = (_, t) => look.Scaled(1 + FireBallGrowth * Ease.OutBack(t)) };
         var ball = node.Add(new Ball

@@ -27,6 +27,7 @@ public static class TennisScene
         Run.Current.Physics.Gravity = Court.Gravity;
         var hud = new TennisHud(isBonus: bonus is not null);
         var camera = CameraRig.Build();
+        hud.Pause.Root.Attach(StillOfPlay.Build(camera.CameraTransform.GetBelow<Camera>()));
         Node[] confetti = [CourtProps.Confetti().At(7, 1, 8).Turned(roll: 12), CourtProps.Confetti().At(-1, 1, 15).Turned(roll: -12)];
         var handler = hud.BuildHandler();
         hud.Scores.OnRefresh(() =>
@@ -39,6 +40,7 @@ public static class TennisScene
         // The manager comes first, then the characters that join it, then the camera that follows one of them.
         var manager = root.Attach(new Node("Game manager"));
         manager.Add(Referee(manager, hud, handler, camera, confetti, bonus?.Rules));
+        manager.Add(BallLook.Reservation());
         root.With(Characters(hud, camera), camera, hud.Root.Having(handler), CourtBodies.Build(), BallLook.Shadow()).With(confetti);
         root.Attach(CourtProps.Umpire(out var swivel));
         swivel.Add(new RotateReferee());

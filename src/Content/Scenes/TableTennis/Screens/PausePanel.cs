@@ -3,7 +3,11 @@ using Homeground.Content.Scenes.TableTennis.Match;
 
 namespace Homeground.Content.Scenes.TableTennis.Screens;
 
-/// <summary>The pause pop-up and its options. It keeps clear of the banners in the two right-hand corners.</summary>
+/// <summary>
+/// The pause pop-up and its options. It keeps clear of the banners in the two right-hand corners. Its pictures are painted
+/// with the match and kept: painted as it opened, they held up the first picture of a pause, and of every pause after they
+/// had gone unseen for a few seconds.
+/// </summary>
 internal sealed class PausePanel
 {
     public PausePanel()
@@ -21,6 +25,7 @@ internal sealed class PausePanel
             Ui.Button("RESUME", icon: Icon.Play).Sized(330, 68).At(Anchor.Bottom, 0, 32).Keyed(Key.Enter)
                 .OnClick(() => TennisScene.Manager.Pause())).LeavingRightEdge(BannerCard.RectangleWidth).Inactive().Node;
         Root.Add(new EveryFrame(() => scheme.Active = !TennisScene.Manager.IsPractice));
+        Root.Add(new PaintedAhead());
     }
 
     public Node Root { get; }
