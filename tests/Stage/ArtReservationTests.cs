@@ -24,4 +24,30 @@ public sealed class ArtReservationTests : EmptyStage
         Spawn(new Node("Later").Having(new ReservedArt(Cheer)));
         Assert.DoesNotContain(reserved, reservations.Take());
     }
+
+    [Fact]
+    public void AFigureIsReservedWhenItPutsAPartOnOrTakesOneOffButNotWhenItGoesOutOfSight()
+    {
+        var reservations = Run.State<ArtReservations>();
+        var hair = new Node("Hair").Having(Part()).Inactive();
+        var figure = Spawn(new Node("Figure").Having(new Figure(new Rig([(-1, Vector3.Zero)]))).With(hair)).Get<Figure>();
+        reservations.Take();
+
+        hair.Active = true;
+        Assert.Equal([figure], reservations.Take());
+        hair.Active = false;
+        Assert.Equal([figure], reservations.Take());
+
+        figure.Node.Active = false;
+        hair.Active = true;
+        figure.Node.Destroy();
+        Driver.Tick();
+        Assert.Empty(reservations.Take());
+    }
+
+    private static FigurePart Part()
+    {
+        var mesh = new Mesh(() => new MeshData([], []));
+        return new FigurePart(mesh, mesh, mesh, mesh);
+    }
 }

@@ -39,8 +39,11 @@ internal sealed class SceneArt
         return art;
     }
 
-    /// <summary>The art that reservations hold, without what else their nodes draw.</summary>
-    public static SceneArt Of(IEnumerable<ReservedArt> reservations, bool isSoftware)
+    /// <summary>
+    /// The art that reservations hold, without what else their nodes draw: what reserved art lists, and a figure's meshes
+    /// for the parts it wears now.
+    /// </summary>
+    public static SceneArt Of(IEnumerable<Component> reservations, bool isSoftware)
     {
         var art = new SceneArt(isSoftware);
         foreach (var reserved in reservations)

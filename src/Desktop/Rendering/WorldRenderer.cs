@@ -14,6 +14,12 @@ internal sealed class WorldRenderer : IDisposable
     /// <summary>How many textures found once a scene is under way are made at the start of a picture: one is a few milliseconds.</summary>
     private const int TexturesMadePerPicture = 1;
 
+    /// <summary>
+    /// How many mesh sets found once a scene is under way are made at the start of a picture: a figure's at each of its
+    /// levels, a fraction of a millisecond each, where a team's at once held up a picture by tens of milliseconds.
+    /// </summary>
+    private const int MeshSetsMadePerPicture = 4;
+
     /// <summary>Keeps shadows above the lines that are painted on the ground.</summary>
     private const float ShadowLift = 0.03f;
 
@@ -34,6 +40,7 @@ internal sealed class WorldRenderer : IDisposable
     private readonly AgingCache<MeshSet, GpuMesh> meshes;
     private readonly AgingCache<(Texture Texture, int Reduction, bool CoverageOnly), GpuTexture> textures;
     private readonly Queue<(Texture Texture, int Reduction, bool CoverageOnly)> texturesToMake = new();
+    private readonly Queue<MeshSet> meshesToMake = new();
     private Display display = null!;
     private long viewNumber;
 
@@ -63,6 +70,7 @@ internal sealed class WorldRenderer : IDisposable
     public void BeginFrame(long frames)
     {
         MakeQueuedTextures();
+        MakeQueuedMeshes();
         DrawCalls = 0;
         meshes.Age(frames);
         textures.Age(frames);
@@ -84,6 +92,7 @@ internal sealed class WorldRenderer : IDisposable
     public void MarkScene()
     {
         texturesToMake.Clear();
+        meshesToMake.Clear();
         meshes.Mark();
         textures.Mark();
     }
@@ -114,14 +123,16 @@ internal sealed class WorldRenderer : IDisposable
     }
 
     /// <summary>
-    /// Makes art found once a scene is under way as <see cref="Make"/> does, but its textures a few at the start of each
-    /// picture, so that none waits for all of them. One drawn before its turn is made as it is drawn.
+    /// Makes art found once a scene is under way as <see cref="Make"/> does, but its textures and meshes a few at the start
+    /// of each picture, so that none waits for all of them. One drawn before its turn is made as it is drawn.
     /// </summary>
     public void MakeSoon(ArtToMake art)
     {
-        Make(art with { Textures = [] });
+        Make(art with { Textures = [], Meshes = [] });
         foreach (var key in art.Textures)
             texturesToMake.Enqueue(key);
+        foreach (var set in art.Meshes)
+            meshesToMake.Enqueue(set);
     }
 
     /// <summary>
@@ -190,6 +201,21 @@ internal sealed class WorldRenderer : IDisposable
             if (textures.Hold(key))
                 continue;
             Upload(key, Paint(key));
+            made++;
+        }
+    }
+
+    /// <summary>
+    /// Makes the next of the mesh sets queued by <see cref="MakeSoon"/>, on this thread, to be kept for the scene as those
+    /// made with it are.
+    /// </summary>
+    private void MakeQueuedMeshes()
+    {
+        for (var made = 0; made < MeshSetsMadePerPicture && meshesToMake.TryDequeue(out var set);)
+        {
+            if (meshes.Hold(set))
+                continue;
+            meshes.Add(set, new GpuMesh(gl, set.Meshes));
             made++;
         }
     }

@@ -23,4 +23,19 @@ public sealed class FigurePart(Mesh fine, Mesh medium, Mesh coarse, Mesh sketchy
         FigureDetail.Coarse => Coarse,
         _ => Sketchy,
     };
+
+    protected override void OnEnable() => Reserve();
+
+    protected override void OnDisable() => Reserve();
+
+    /// <summary>
+    /// Has the figure's art made again for the parts it now wears, before it is drawn: a figure is drawn with all its parts
+    /// joined, so putting one on or taking one off once the scene is under way (a footballer's hair) asks for new meshes.
+    /// A figure that goes with its part is not shown, and one that comes back is reserved again as its parts return.
+    /// </summary>
+    private void Reserve()
+    {
+        if (Node.FindAbove<Figure>() is { IsRunning: true } figure)
+            Run.State<ArtReservations>().Add(figure);
+    }
 }
