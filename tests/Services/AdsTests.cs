@@ -1,3 +1,4 @@
+using Homeground.Desktop.Rendering;
 using Homeground.Game.Services;
 using Homeground.Game.Services.Platform;
 using Homeground.Playtest.Services;
@@ -148,6 +149,30 @@ public sealed class AdsTests
             Assert.Empty(BannerAudit.Covered(driver.Run));
             driver.Press(Key.Escape);
             driver.Wait(0.5f);
+        }
+    }
+
+    [Fact]
+    public void AFullScreenAdsStarIsMadeWithTheScenesArtOrReservedWhileTheSceneGoesOn()
+    {
+        using var driver = Start();
+        var reservations = driver.Run.State<ArtReservations>();
+        reservations.Take();
+
+        // The first is made with the home screen's art; the next, readied while the first shows, is reserved as it comes.
+        ShowsOnly(SceneArt.Of(driver.Run.Scenes.Roots, isSoftware: true));
+        ShowsOnly(SceneArt.Of(reservations.Take(), isSoftware: true));
+
+        void ShowsOnly(SceneArt art)
+        {
+            driver.Get<Ads>().Option = RewardOption.FreeCoins;
+            driver.Get<Ads>().ShowRewardedVideoAd();
+            driver.WaitUntil(() => driver.AdShowing == AdFormat.Rewarded, 2, what: "a video");
+            var star = SceneArt.Of([driver.Run.Interruption!], isSoftware: true);
+            Assert.NotEmpty(star.Meshes);
+            Assert.Subset(art.Meshes, star.Meshes);
+            Assert.Subset(art.Textures, star.Textures);
+            driver.WatchVideo();
         }
     }
 

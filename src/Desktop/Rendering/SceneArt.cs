@@ -87,6 +87,8 @@ internal sealed class SceneArt
                 break;
             case ReservedArt reserved:
                 Textures.UnionWith(reserved.Textures.Select(texture => (texture, reserved.ArePatterns)));
+                foreach (var figure in reserved.Figures)
+                    TakeFigure(figure);
                 break;
             case Lighting lighting:
                 HasFog |= lighting.Fog.A > 0;

@@ -52,12 +52,26 @@ public static class FullScreenAd
             skip.Active = !view.IsWatched;
         }));
 
-    private static Image Star(Advert advert, bool runs)
+    /// <summary>
+    /// The star of an advert, switched off and reserved, so that its meshes and textures are made with the scene's art, or
+    /// soon after if the scene is under way: made as the ad slid in, they stalled its first pictures.
+    /// </summary>
+    public static Node StarAhead(Advert advert)
+    {
+        var star = StarFigure(advert, runs: false);
+        return new Node("Star ahead").Having(new ReservedArt { Figures = [star] }).With(star.Inactive());
+    }
+
+    private static Figure StarFigure(Advert advert, bool runs)
     {
         var look = Look.Invent(advert.Title.Length * 3 + advert.Line.Length) with { HasRacket = advert.IsTableTennis, Number = 10 };
         IReadOnlyList<AnimatorState> motion = runs ? [new(BasicClips.Run)] : advert.IsTableTennis ? Poses.RacketRaised : Poses.Confident;
-        var star = Humanoid.Build(look, motion).Turned(yaw: runs ? 220 : 198);
+        return Humanoid.Build(look, motion);
+    }
 
+    private static Image Star(Advert advert, bool runs)
+    {
+        var star = StarFigure(advert, runs).Turned(yaw: runs ? 220 : 198);
         var picture = new CameraPicture("Star");
         var camera = new Node("Camera").At(0, 1.15f, -4.1f).Facing(new(0, 0.93f, 0))
             .Having(new Camera { FieldOfView = 29, Background = Color.Clear, Picture = picture });

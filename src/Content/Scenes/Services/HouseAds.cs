@@ -8,7 +8,22 @@ public sealed class HouseAds(Node parent) : IHouseAds
 {
     private int shown;
 
-    public HouseAdView Show(AdFormat format) => parent.Attach(FullScreenAd.Build(format, Next()));
+    /// <summary>
+    /// The advert of the next full-screen ad, taken as a network loads one, and its star, which waits switched off under
+    /// the lasting node so that the next scene makes its art with its own.
+    /// </summary>
+    private Advert? upcoming;
+    private Node? starAhead;
+
+    public void Load() => starAhead ??= parent.Attach(FullScreenAd.StarAhead(upcoming ??= Next()));
+
+    public HouseAdView Show(AdFormat format)
+    {
+        var advert = upcoming ?? Next();
+        starAhead?.Destroy();
+        (upcoming, starAhead) = (null, null);
+        return parent.Attach(FullScreenAd.Build(format, advert));
+    }
 
     public IBannerView CreateBanner(BannerSize size) => new BannerCard(parent, size, Next);
 

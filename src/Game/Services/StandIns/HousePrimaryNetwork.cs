@@ -7,7 +7,11 @@ public sealed class HousePrimaryNetwork(Run run, IHouseAds house) : IPrimaryAdNe
 {
     public void Initialise(string applicationId, Action completed) => completed();
 
-    public void Load(AdFormat format, string unitId, Action<IFullScreenAd?, string?> loaded) => loaded(new Ad(run, house, format), null);
+    public void Load(AdFormat format, string unitId, Action<IFullScreenAd?, string?> loaded)
+    {
+        house.Load();
+        loaded(new Ad(run, house, format), null);
+    }
 
     public IBannerView CreateBanner(BannerSize size, string unitId, AdPosition position)
     {

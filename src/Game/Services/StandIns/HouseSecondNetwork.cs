@@ -15,7 +15,11 @@ public sealed class HouseSecondNetwork(Run run, IHouseAds house) : ISecondAdNetw
         listener.OnInitializationComplete();
     }
 
-    public void Load(string placement) => loaded.Add(placement);
+    public void Load(string placement)
+    {
+        house.Load();
+        loaded.Add(placement);
+    }
 
     public void Show(string placement, ISecondAdListener listener)
     {
