@@ -112,16 +112,16 @@ public sealed class MenuPicturesAheadTests
             Assert.Empty(Shown(driver.Run, chest.Node).Where(key => key.Sprite != chest.ChestImage.Sprite).Except(ahead).Select(Described));
     }
 
-    private static string Described(SpriteKey key) => $"{key.Sprite.Name} {key.Width}x{key.Height}";
+    internal static string Described(SpriteKey key) => $"{key.Sprite.Name} {key.Width}x{key.Height}";
 
-    private static HashSet<SpriteKey> PaintedAhead(Run run) =>
+    internal static HashSet<SpriteKey> PaintedAhead(Run run) =>
         LargePictures.Of(run.Scenes.Roots, run.Display.PixelsPerUnit, LargeShare * run.Display.Size.X * run.Display.Size.Y);
 
     /// <summary>
-    /// The menu's painted pictures in the next picture, at the size they are painted. A banner is left out: it is made anew
+    /// The painted pictures of the scene, or of a tree in it, in the next picture, at the size they are painted. A banner is left out: it is made anew
     /// for each advert.
     /// </summary>
-    private static IEnumerable<SpriteKey> Shown(Run run, Node? under = null)
+    internal static IEnumerable<SpriteKey> Shown(Run run, Node? under = null)
     {
         var list = new UiList();
         list.Collect(run);
