@@ -2,6 +2,7 @@ using Homeground.Game.Competitions.Tournament;
 using Homeground.Playtest.Competitions;
 using Homeground.Playtest.Football;
 using Homeground.Playtest.Shell;
+using Homeground.Tests.Desktop;
 
 namespace Homeground.Tests.Competitions;
 
@@ -29,6 +30,30 @@ public sealed class BracketTests
         }
 
         Assert.Equal(4, bracket.Opponents.Distinct().Count());
+    }
+
+    /// <summary>The bracket's pictures are painted with it, but for the entrants' portraits, which the draw picks.</summary>
+    [Fact]
+    public void TheBracketShowsNothingThroughItsRoundsThatWasNotPaintedWithIt()
+    {
+        using var driver = MenuStart.Home();
+        var bracket = new BracketOnly(driver);
+        var ahead = MenuPicturesAheadTests.PaintedAhead(driver.Run);
+        var portraits = bracket.Manager._tournamentData.Portraits.Values.ToHashSet();
+        foreach (var button in new[] { "START MATCH", "NEXT ROUND", "START MATCH", "NEXT ROUND" })
+        {
+            for (var tick = 0; !driver.CanClick(button); tick++, driver.Tick())
+            {
+                Assert.True(tick < 30 * Clock.TicksPerSecond, $"No {button}");
+                Assert.Empty(MenuPicturesAheadTests.Shown(driver.Run, bracket.Manager.Node)
+                    .Where(key => !portraits.Contains(key.Sprite)).Except(ahead).Select(MenuPicturesAheadTests.Described));
+            }
+
+            if (button == "START MATCH")
+                bracket.Win();
+            else
+                driver.Click(button);
+        }
     }
 
     [Fact]

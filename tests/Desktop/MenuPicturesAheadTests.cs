@@ -3,6 +3,7 @@ using Homeground.Content.Art.Painting;
 using Homeground.Content.Scenes.Shell.Menu;
 using Homeground.Content.Scenes.Shell.Stadiums;
 using Homeground.Desktop.Rendering;
+using Homeground.Game.Competitions.Career;
 using Homeground.Game.Competitions.Matchmaking;
 using Homeground.Game.Shell.Stadiums;
 using Homeground.Playtest.Shell;
@@ -23,6 +24,21 @@ public sealed class MenuPicturesAheadTests
     public void TheHomeScreenShowsNothingThatWasNotPaintedWithTheMenu()
     {
         using var driver = MenuStart.Home();
+        var ahead = PaintedAhead(driver.Run);
+
+        for (var tick = 0; tick < SettlingTicks; tick++, driver.Tick())
+            Assert.Empty(Shown(driver.Run).Except(ahead).Select(Described));
+    }
+
+    /// <summary>A match, a tournament or a career level ends on the home screen, whose first picture paints the menu's art.</summary>
+    [Theory]
+    [InlineData(Sport.Football)]
+    [InlineData(Sport.TableTennis)]
+    public void TheHomeScreenThatAMatchLeavesForShowsNothingThatWasNotPaintedWithTheMenu(Sport sport)
+    {
+        using var driver = MenuStart.Home(sport, prefs => prefs.SetInt(PrefKeys.League, 2));
+        driver.Run.Scenes.Load(SceneNumbers.Menu);
+        driver.Tick();
         var ahead = PaintedAhead(driver.Run);
 
         for (var tick = 0; tick < SettlingTicks; tick++, driver.Tick())
@@ -74,20 +90,42 @@ public sealed class MenuPicturesAheadTests
             sprite => Assert.Contains(Shown(driver.Run), key => key.Sprite == sprite && ahead.Contains(key)));
     }
 
-    private static string Described(SpriteKey key) => $"{key.Sprite.Name} {key.Width}x{key.Height}";
+    /// <summary>
+    /// A chest is built while its tile fills and painted ahead, so that nothing of its opening is painted as it comes but the
+    /// item that it draws as it pays, two seconds before that item's card is dealt.
+    /// </summary>
+    [Theory]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void AChestOpensOnPicturesPaintedBeforeItCame(int levelsWon)
+    {
+        using var driver = MenuStart.Home(store: prefs =>
+        {
+            prefs.SetInt(PrefKeys.CareerProgressValue, levelsWon);
+            prefs.SetInt(PrefKeys.CareerRewardsPaid, levelsWon - 1);
+        });
+        driver.WaitUntil(() => driver.Run.Scenes.All<ChestGift>().SingleOrDefault()?.Node.Find<PaintedAhead>() is not null);
+        var chest = driver.Run.Scenes.All<ChestGift>().Single();
+        var ahead = PaintedAhead(driver.Run);
 
-    private static HashSet<SpriteKey> PaintedAhead(Run run) =>
+        for (; !driver.CanClick("CLAIM"); driver.Tick())
+            Assert.Empty(Shown(driver.Run, chest.Node).Where(key => key.Sprite != chest.ChestImage.Sprite).Except(ahead).Select(Described));
+    }
+
+    internal static string Described(SpriteKey key) => $"{key.Sprite.Name} {key.Width}x{key.Height}";
+
+    internal static HashSet<SpriteKey> PaintedAhead(Run run) =>
         LargePictures.Of(run.Scenes.Roots, run.Display.PixelsPerUnit, LargeShare * run.Display.Size.X * run.Display.Size.Y);
 
     /// <summary>
-    /// The menu's painted pictures in the next picture, at the size they are painted. A banner is left out: it is made anew
+    /// The painted pictures of the scene, or of a tree in it, in the next picture, at the size they are painted. A banner is left out: it is made anew
     /// for each advert.
     /// </summary>
-    private static IEnumerable<SpriteKey> Shown(Run run)
+    internal static IEnumerable<SpriteKey> Shown(Run run, Node? under = null)
     {
         var list = new UiList();
         list.Collect(run);
-        return list.Items.Select(item => item.Widget).Where(widget => widget.Node.IsUnder(run.Scenes.Active.Root)).OfType<Image>()
+        return list.Items.Select(item => item.Widget).Where(widget => widget.Node.IsUnder(under ?? run.Scenes.Active.Root)).OfType<Image>()
             .Where(image => image is { Sprite: PaintedSprite, Fill: > 0 } && image.Box.Rect.Size is { X: > 0, Y: > 0 })
             .Select(image => UiPainter.KeyOf((PaintedSprite)image.Sprite!, image.Box.Rect.Size, run.Display.PixelsPerUnit));
     }

@@ -50,7 +50,9 @@ public static class ChestPopUp
             Celebrations.Halo(chest.Light, 620).At(Anchor.Centre, 0, -90).As(out var halo),
             Ui.Picture(Honours.Ribbon(isJumbo ? Tone.Violet : Tone.Blue)).Sized(440, 82).At(Anchor.Centre, 0, 292).SlidingIn(0, 60)
                 .With(Ui.Heading(isJumbo ? "JUMBO CHEST" : "CHEST", 42).Inset(56, 6, 56, 22)),
-            Ui.Picture(chest.Shut).Sized(isJumbo ? 250 : 220).At(Anchor.Centre, 0, -116).As(out var box),
+            Ui.Picture(chest.Shut).Sized(ChestSize(isJumbo)).At(Anchor.Centre, 0, -116).As(out var box),
+            // The chest as it bursts open, switched off, so that the pop-up's painting ahead takes it with the shut one.
+            Ui.Picture(chest.Open).Sized(ChestSize(isJumbo)).Inactive(),
             Ui.Button("CLAIM").Sized(260, 60).At(Anchor.Centre, 0, -274).Keyed(Key.Enter, Key.Escape)
                 .PoppingIn().Inactive().As(out var claim))
             .With(cards).Node;
@@ -79,6 +81,8 @@ public static class ChestPopUp
         });
         return gift;
     }
+
+    private static float ChestSize(bool isJumbo) => isJumbo ? 250 : 220;
 
     private static float DealtAt(int card) => Opens + 0.2f + card * CardsApart;
 

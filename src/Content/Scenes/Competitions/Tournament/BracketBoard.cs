@@ -11,6 +11,7 @@ public sealed class BracketBoard
     private const float SlotHeight = 44;
     private const float RowPitch = 62;
     private const float LineWidth = 4;
+    private const float PortraitSize = 36;
 
     /// <summary>How far from the middle the slots of each round are.</summary>
     private static readonly float[] ColumnX = [540, 366, 226, 114];
@@ -20,6 +21,7 @@ public sealed class BracketBoard
     private static readonly Sprite Empty = Shapes.Panel(Tone.Quiet, 12);
     private static readonly Sprite Out = Shapes.Panel(new Tone(Color.Rgb(0x7E2740), Color.Rgb(0x4E1730), Color.White), 12);
     private static readonly Sprite Player = Shapes.Panel(Tone.Gold, 12);
+    private static readonly Sprite Through = Shapes.Panel(Tone.Green, 12);
 
     private static readonly Memo<(bool Rightward, bool Downward), PaintedSprite> Elbows = new(way => new PaintedSprite("Line", sketch =>
     {
@@ -43,7 +45,7 @@ public sealed class BracketBoard
         {
             TeamNames = [.. Rivals.Names.Take(Entrants)],
             Portraits = Rivals.Names.Zip(Rivals.Pictures).ToDictionary(rival => rival.First, Sprite (rival) => rival.Second),
-            Green = Shapes.Panel(Tone.Green, 12),
+            Green = Through,
             Red = Out,
             Yellow = Player,
             WinnerLineColor = new Color(0, 1, 0),
@@ -51,7 +53,7 @@ public sealed class BracketBoard
             myPlayerIcon = marker,
             Halves = [Half(side: -1), Half(side: 1)],
         };
-        Node = Ui.Group("Board").Sized(1240, 500).With(Headings(-1)).With(Headings(1)).With(lines, slots.With(marker));
+        Node = Ui.Group("Board").Sized(1240, 500).With(Headings(-1)).With(Headings(1)).With(lines, slots.With(marker), Looks(Portrait.Sprite!));
     }
 
     public Node Node { get; }
@@ -62,6 +64,14 @@ public sealed class BracketBoard
     public Image Portrait { get; }
 
     private static int SlotCount(int round) => 8 >> round;
+
+    /// <summary>
+    /// The looks that a slot takes as the rounds are decided, and the player's picture as a slot shows it, switched off, so
+    /// that they are painted with the bracket rather than as a slot first takes them.
+    /// </summary>
+    private static Node Looks(Sprite player) => Ui.Group("Slot looks").Inactive()
+        .With(new[] { Player, Out, Through }.Select(look => Ui.Picture(look).Sized(SlotWidth, SlotHeight)))
+        .With(Ui.Picture(player).Sized(PortraitSize));
 
     private static Vector2 Place(int side, int round, int slot) =>
         new(side * ColumnX[round], ((SlotCount(round) - 1) / 2f - slot) * RowPitch * (1 << round));
@@ -82,7 +92,7 @@ public sealed class BracketBoard
             Ui.Heading("", 20).Aligned(Anchor.Left).Inset(48, 2, 8, 2).As(out var name),
             Ui.Glyph(round == 0 ? Icon.AccountSearch : Icon.Help, 24, Theme.Mist.WithAlpha(0.4f))
                 .CentredAt(round == 0 ? Anchor.Left : Anchor.Centre, round == 0 ? 24 : 0).As(out var placeholder),
-            Ui.Picture(null).Sized(36).CentredAt(Anchor.Left, 23).Inactive().As(out var portrait)));
+            Ui.Picture(null).Sized(PortraitSize).CentredAt(Anchor.Left, 23).Inactive().As(out var portrait)));
 
         face.Having(new EveryFrame(() =>
         {

@@ -17,7 +17,7 @@ public sealed class HomeScreen
     {
         PlayerName = Ui.Heading("", 27).Aligned(Anchor.Left).Inset(80, 6, 56, 30);
         Level = Ui.Heading("1", 19, Theme.Lime).Aligned(Anchor.Left).Sized(50, 24).At(Anchor.BottomLeft, 126, 8);
-        Avatar = Ui.Picture(Portraits.Unknown).Sized(60).At(Anchor.Left, 5);
+        Avatar = Ui.Picture(StoredAvatar()).Sized(60).At(Anchor.Left, 5);
         Flag = Ui.Picture(CountryFlags.Neutral).Sized(36, 24).At(Anchor.Right, -20);
         Canvas = Ui.Layer("Home", UiOrder.Hud).With(
             ProfileCard().At(Anchor.TopLeft, 20, -14).SlidingIn(0, 30),
@@ -40,6 +40,10 @@ public sealed class HomeScreen
     public Image Flag { get; }
 
     private static MainMenu Menu => Published.Get<MainMenu>();
+
+    /// <summary>The avatar that the menu's start shows, from the first picture so that it is painted with the menu.</summary>
+    private static Sprite StoredAvatar() => Run.Current.Prefs is var prefs && prefs.GetInt(PrefKeys.FirstTime) != 0
+        ? prefs.GetItem(PrefKeys.PlayerProfileDp, Avatars.All) : Portraits.Unknown;
 
     private Button ProfileCard() => Ui.Pressable("Profile", Shapes.Panel(Tone.Glass, Shapes.FullyRound)).Sized(310, 70)
         .OnClick(() => Menu.OpenProfile())

@@ -43,10 +43,9 @@ public static class HomeTiles
             Ui.Heading("PLAY", 112, Theme.Navy).Aligned(Anchor.Left).Sized(290, 124).At(Anchor.BottomLeft, 26, 46),
             Ui.Text("", 18, Theme.Navy).Aligned(Anchor.Left).Sized(280, 26).At(Anchor.BottomLeft, 28, 22).As(out var modes),
             Ui.Picture(Shapes.Glow, Theme.Navy.WithAlpha(0.5f)).Sized(170, 34).CentredAt(Anchor.BottomRight, -106, 20),
-            Ui.Picture(null).Sized(156).CentredAt(Anchor.Right, -106, -2).Bobbing(0, 12, 2).As(out var picture));
-        return tile.Having(new EveryFrame(() => (picture.Sprite, modes.Text) = SportChoice.Current.Sport == Sport.Football
-            ? (BallSkins.All[Prefs.GetIndex(PrefKeys.ActiveSkinIndex, BallSkins.All.Count)].Picture, "Quick match, tournament")
-            : (Racket, "Singles, doubles, tournament")));
+            // Shown from the start, so that the home screen paints it with the menu rather than in its first picture.
+            Ui.Picture(PlayPicture().Picture).Sized(156).CentredAt(Anchor.Right, -106, -2).Bobbing(0, 12, 2).As(out var picture));
+        return tile.Having(new EveryFrame(() => (picture.Sprite, modes.Text) = PlayPicture()));
     }
 
     public static Button Career()
@@ -57,8 +56,10 @@ public static class HomeTiles
 
     public static Button League()
     {
-        var crest = Art(null, 116);
-        return Tile("LEAGUE", "", Tone.Orange, out var detail, crest).Having(new EveryFrame(() =>
+        // The division's crest from the start, so that the home screen paints it with the menu.
+        var shown = Prefs.GetItem(PrefKeys.League, Division.All);
+        var crest = Art(shown.Crest, 116);
+        return Tile("LEAGUE", $"{shown.Name} league", Tone.Orange, out var detail, crest).Having(new EveryFrame(() =>
         {
             var division = Prefs.GetItem(PrefKeys.League, Division.All);
             if (crest.Sprite != division.Crest)
@@ -74,6 +75,11 @@ public static class HomeTiles
     public static Button Customise() => Tile("CUSTOMISE", "Players, kits, boots", Tone.Red, out _,
         Art(Shirt, 70, 20, 18).Turned(roll: -10),
         Art(Boot, 50, -38, 30));
+
+    /// <summary>The chosen sport's picture on the play tile: the ball in use, or a racket.</summary>
+    private static (Sprite Picture, string Modes) PlayPicture() => SportChoice.Current.Sport == Sport.Football
+        ? (BallSkins.All[Prefs.GetIndex(PrefKeys.ActiveSkinIndex, BallSkins.All.Count)].Picture, "Quick match, tournament")
+        : (Racket, "Singles, doubles, tournament");
 
     private static Image Art(Sprite? sprite, float size, float x = 0, float y = 0) =>
         Ui.Picture(sprite).Sized(size).CentredAt(Anchor.Right, x - 62, y + 8);
