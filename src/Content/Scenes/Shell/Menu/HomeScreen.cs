@@ -42,8 +42,11 @@ public sealed class HomeScreen
     private static MainMenu Menu => Published.Get<MainMenu>();
 
     /// <summary>The avatar that the menu's start shows, from the first picture so that it is painted with the menu.</summary>
-    private static Sprite StoredAvatar() => Run.Current.Prefs is var prefs && prefs.GetInt(PrefKeys.FirstTime) != 0
-        ? prefs.GetItem(PrefKeys.PlayerProfileDp, Avatars.All) : Portraits.Unknown;
+    private static Sprite StoredAvatar()
+    {
+        var prefs = Run.Current.Prefs;
+        return prefs.GetInt(PrefKeys.FirstTime) != 0 ? prefs.GetItem(PrefKeys.PlayerProfileDp, Avatars.All) : Portraits.Unknown;
+    }
 
     private Button ProfileCard() => Ui.Pressable("Profile", Shapes.Panel(Tone.Glass, Shapes.FullyRound)).Sized(310, 70)
         .OnClick(() => Menu.OpenProfile())
