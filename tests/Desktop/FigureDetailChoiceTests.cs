@@ -35,6 +35,22 @@ public sealed class FigureNearnessTests : EmptyStage
     [InlineData(FarDistance, 720, false, FigureDetail.Coarse)]
     public void InSoftwareAFiguresLevelFollowsItsShareOfATallPicture(float distance, int height, bool isSoftware, FigureDetail drawn)
     {
+        var (view, figure, sighted) = Seen(distance, height, isSoftware);
+        Assert.Equal(drawn, view.DetailOf(sighted, figure));
+    }
+
+    [Theory]
+    [InlineData(MiddleDistance, true, true)]
+    [InlineData(FarDistance * 1.5f, true, false)]
+    [InlineData(FarDistance * 1.5f, false, true)]
+    public void InSoftwareAFigureOnlyAFewPixelsTallCastsNoShadow(float distance, bool isSoftware, bool casts)
+    {
+        var (view, _, sighted) = Seen(distance, 720, isSoftware);
+        Assert.Equal(casts, view.ShowsShadowOf(sighted));
+    }
+
+    private (View View, Figure Figure, Sighted Sighted) Seen(float distance, int height, bool isSoftware)
+    {
         var figure = Humanoid.Build(Look.Invent(1));
         Spawn(figure.Node.At(0, 0, distance));
         var camera = Spawn(new Node("Eye")).Add(new Camera());
@@ -42,8 +58,7 @@ public sealed class FigureNearnessTests : EmptyStage
 
         var view = new View { IsSoftware = isSoftware };
         view.Look(Run, camera, height * 16 / 9, height, 1);
-
-        Assert.Equal(drawn, view.DetailOf(view.Solid.Single(sighted => sighted.Drawable == figure), figure));
+        return (view, figure, view.Solid.Single(sighted => sighted.Drawable == figure));
     }
 }
 

@@ -19,6 +19,12 @@ internal sealed class View
     private const float FarPixelsInSoftware = 60;
 
     /// <summary>
+    /// In software, a figure shorter than this on the screen casts no shadow: it would be a sliver of a few pixels beside
+    /// its contact shadow, and each costs a draw, of which a wide shot of a shoot-out's waiting players makes twenty.
+    /// </summary>
+    private const float ShadowPixelsInSoftware = 48;
+
+    /// <summary>
     /// The height of picture that the software heights above are for. In software the triangles that a picture can afford
     /// do not grow with the window, so in a taller picture a figure must look as much taller before it is drawn finer.
     /// </summary>
@@ -99,6 +105,9 @@ internal sealed class View
         (not Nearness.Close, true) => FigureDetail.Sketchy,
         _ => FigureDetail.Coarse,
     };
+
+    /// <summary>Whether a figure's shadow is large enough in the picture to be drawn.</summary>
+    public bool ShowsShadowOf(in Sighted figure) => !IsSoftware || PixelsTall(figure) >= ShadowPixelsInSoftware;
 
     private Nearness NearnessOf(in Sighted figure)
     {

@@ -279,6 +279,8 @@ internal sealed class WorldRenderer : IDisposable
                 continue;
 
             var figure = sighted.Drawable as Figure;
+            if (figure is not null && !view.ShowsShadowOf(sighted))
+                continue;
             var shader = Use(ShaderFeatures.Shadow | (figure is null ? 0 : ShaderFeatures.Skinned), light.Shadow, 0);
             shader.Set("placement", sighted.Placement * flatten);
             if (figure is not null)
