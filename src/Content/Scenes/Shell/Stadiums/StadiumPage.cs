@@ -58,7 +58,7 @@ public static class StadiumPage
         preview.OnClick(selection.Preview);
         play.OnClick(selection.DeductStadiumFee);
         decline.OnClick(selection.NotNowFans);
-        return selection.Having(new EveryFrame(() =>
+        return selection.Having(new CardsInReach(carousel, new(CardWidth, CardHeight)), new EveryFrame(() =>
         {
             padlock.Enabled = !play.Interactable;
             for (var i = 0; i < pictures.Count; i++)
