@@ -96,6 +96,22 @@ public sealed class MatchmakingTests
         });
     }
 
+    [Fact]
+    public void ASideIsDrawnAnewOnlyOnceSomeoneStandsOnItAndUntilAllStandStill()
+    {
+        using var driver = MenuStart.Home(Sport.TableTennis, prefs => prefs.SetFlag(PrefKeys.Doublesgame, true));
+        driver.Get<MainMenu>().OpenMatchingPanel();
+        var search = driver.Get<_Matching>();
+        var rivals = (CameraPicture)search.OpponentTeam[0].Parent.Parent!.Parent!.Get<Image>().Sprite!;
+        driver.Tick(2);
+
+        Assert.True(rivals.IsStill, "A side on which nobody stands yet would be drawn anew in every picture.");
+        driver.WaitUntil(() => search.OpponentTeam[0].IsFilled || search.OpponentTeam[1].IsFilled);
+        driver.Tick();
+        Assert.False(rivals.IsStill);
+        driver.WaitUntil(() => search.HasFoundEveryone && rivals.IsStill);
+    }
+
     [Theory]
     [InlineData(-330, 60, 1)]
     [InlineData(-700, 60, 2)]

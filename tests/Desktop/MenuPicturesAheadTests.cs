@@ -68,6 +68,32 @@ public sealed class MenuPicturesAheadTests
     }
 
     [Theory]
+    [InlineData("Next")]
+    [InlineData("Previous")]
+    public void TheCarouselTurnsOnlyToCardsPaintedBeforeOrWhileItRested(string arrow)
+    {
+        const int Chosen = 4;
+        using var driver = MenuStart.Home(store: prefs =>
+        {
+            prefs.SetFlag(PrefKeys.StadiumLock(Chosen), true);
+            prefs.SetInt(PrefKeys.StadiumIndex, Chosen);
+        });
+        var ahead = PaintedAhead(driver.Run);
+        driver.Click("PLAY");
+        driver.Click("QUICK MATCH");
+        driver.Wait(1);
+        var trees = driver.Run.State<PicturesAhead>().Take();
+        ahead.UnionWith(LargePictures.Of(trees, driver.Run.Display.PixelsPerUnit, float.MaxValue));
+
+        driver.Tap(driver.Find(arrow)!.Box.ScreenCentre);
+        for (var tick = 0; tick < SettlingTicks; tick++, driver.Tick())
+        {
+            var cards = Shown(driver.Run).Where(key => StadiumPictures.Of(Sport.Football).Contains(key.Sprite));
+            Assert.Empty(cards.Except(ahead).Select(Described));
+        }
+    }
+
+    [Theory]
     [InlineData(Sport.Football, Sport.Football)]
     [InlineData(Sport.Football, Sport.TableTennis)]
     public void TheSearchFindsItsSidesAndTheBackdropOfTheStadiumLastChosenPaintedWithTheMenu(Sport atStart, Sport played)

@@ -20,7 +20,7 @@ public sealed partial class StoredNotifications(IFileStore files, Clock clock) :
     };
 
     private readonly HashSet<string> channels = [];
-    private readonly Store store = files.Load(FileName, Parse) ?? new Store([], []);
+    private readonly Store store = Readied(files.Load(FileName, Parse) ?? new Store([], []));
     private bool hasDelivered;
 
     public bool HasPermission(string permission) => store.Permissions.Contains(permission);
@@ -79,6 +79,18 @@ public sealed partial class StoredNotifications(IFileStore files, Clock clock) :
     }
 
     private void Save() => files.Save(FileName, JsonSerializer.Serialize(store, StoreJson.Default.Store));
+
+    /// <summary>
+    /// Writes a copy of the store once, to no file, on a worker as the run starts: the first writing of the file's shape
+    /// readies the serializer's code for it, which held up a picture of the menu by 10 to 30 ms when it came with the first
+    /// save, as the player granted leave a second into their first visit, and would hold up the first picture here.
+    /// </summary>
+    private static Store Readied(Store store)
+    {
+        var copy = new Store([.. store.Permissions], [.. store.Sent]);
+        _ = Task.Run(() => JsonSerializer.Serialize(copy, StoreJson.Default.Store));
+        return store;
+    }
 
     private sealed record Store(HashSet<string> Permissions, List<Entry> Sent);
 

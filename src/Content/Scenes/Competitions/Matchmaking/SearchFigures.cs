@@ -14,9 +14,11 @@ internal static class SearchFigures
         var stands = roles.Select((role, place) => (Node: Stand(role, isHome, SearchSide.Across(place, roles.Length)), Models(role))).ToList();
         var rises = stands.Select(stand => stand.Node.Get<Rise>()).ToList();
 
-        // Once everyone is found and in view the players hold their pose, which costs nothing to draw.
+        // Once everyone is found and in view the players hold their pose, which costs nothing to draw; so does a side on which
+        // nobody has been found yet. Each picture drawn anew holds up the UI until the renderer has finished it.
         var picture = Showcase.Of(1.7f, 1.22f, stands.Select(stand => stand.Node))
-            .MovingWhile(() => Run.Current.Find<_Matching>() is not { HasFoundEveryone: true } || !rises.All(rise => rise.IsUp));
+            .MovingWhile(() => stands.Any(stand => stand.Node.Children.Count > 0)
+                && (Run.Current.Find<_Matching>() is not { HasFoundEveryone: true } || !rises.All(rise => rise.IsUp)));
         return new SearchSide(isHome, picture, stands);
     }
 

@@ -58,7 +58,7 @@ public static class StadiumPage
         preview.OnClick(selection.Preview);
         play.OnClick(selection.DeductStadiumFee);
         decline.OnClick(selection.NotNowFans);
-        return selection.Having(new EveryFrame(() =>
+        return selection.Having(new CardsInReach(carousel, new(CardWidth, CardHeight)), new EveryFrame(() =>
         {
             padlock.Enabled = !play.Interactable;
             for (var i = 0; i < pictures.Count; i++)
@@ -72,7 +72,7 @@ public static class StadiumPage
     /// <summary>
     /// The stadium cards that the carousel opens on, switched off, to be painted with the menu: a card takes longer to paint
     /// than a picture may. They are the stadium last chosen and those beside it, in both sports, since the player may switch
-    /// before opening the carousel; a card further on is painted as the carousel turns to it.
+    /// before opening the carousel; the cards further on are painted while the carousel rests (<see cref="CardsInReach"/>).
     /// </summary>
     public static Node CardsAhead()
     {
