@@ -1,3 +1,4 @@
+using Homeground.Content.Art.Painting;
 using Homeground.Desktop.Rendering;
 using Homeground.Game.TableTennis.Crowd;
 using Homeground.Game.TableTennis.Match;
@@ -9,6 +10,11 @@ namespace Homeground.Tests.TableTennis;
 public sealed class MatchPictureTests : IDisposable
 {
     private const int TicksBetweenLooks = 5;
+
+    /// <summary>The share of the window that makes a picture large, painted with the scene, as the painter counts it.</summary>
+    private const float LargeShare = 0.4f;
+
+    private static readonly string[] ScreensOpening = ["Results(Clone)", "Start panel"];
 
     private readonly Driver driver = new(TennisStart.Launch());
 
@@ -68,6 +74,51 @@ public sealed class MatchPictureTests : IDisposable
             Assert.False(widgets.HidesWorld);
             Assert.DoesNotContain(widgets.Items, item => item.Widget is Image { Sprite: CameraPicture });
             driver.Wait(1);
+        }
+    }
+
+    [Fact]
+    public void TheStartPanelAndTheResultsScreenShowNoPictureThatWasNotHandedToThePainterPicturesBefore()
+    {
+        var (bot, list, run) = (new TennisBot(driver), new UiList(), driver.Run);
+        var paintedBy = new Dictionary<(Sprite, Vector2), int>();
+        var (late, opened) = (new HashSet<string>(), new HashSet<string>());
+        var picture = 0;
+        driver.Ticked += () =>
+        {
+            list.Collect(run);
+            var pixelsPerUnit = run.Display.PixelsPerUnit;
+            if (picture++ == 0)
+                Expect(LargePictures.Of(run.Scenes.Roots, pixelsPerUnit, LargeShare * run.Display.Size.X * run.Display.Size.Y * pixelsPerUnit * pixelsPerUnit), 0);
+            Expect(LargePictures.Of(list.ToPaintSoon, pixelsPerUnit, leastPixels: 0).ToList(), PaintingSoon.PerPicture);
+
+            foreach (var image in list.Items.Select(item => item.Widget).OfType<Image>())
+            {
+                if (image is not { Sprite: PaintedSprite sprite, Fill: > 0, Box.Rect.Size: { X: > 0, Y: > 0 } size }
+                    || ScreenOf(image.Node) is not { } screen || IsScattered(image.Node))
+                    continue;
+                opened.Add(screen);
+                if (!(paintedBy.TryGetValue((sprite, size), out var due) && due < picture))
+                    late.Add($"{screen}: {sprite.Name} {size}");
+            }
+        };
+
+        driver.WaitUntil(() => bot.IsFinished, 900, bot);
+        driver.WaitUntil(() => opened.Count == ScreensOpening.Length, 10);
+
+        Assert.Equal(ScreensOpening, opened.Order());
+        Assert.Equal("", string.Join(", ", late));
+
+        // A shower's pieces take their sizes at random as it falls, and so can be painted only as they come.
+        static bool IsScattered(Node node) => node.Parent?.Name == "Shower";
+
+        static string? ScreenOf(Node? node) => node is null ? null : ScreensOpening.Contains(node.Name) ? node.Name : ScreenOf(node.Parent);
+
+        // The painter takes so many of a hand-off in each picture from the one that collects it.
+        void Expect(IReadOnlyCollection<SpriteKey> keys, int perPicture)
+        {
+            foreach (var (key, index) in keys.Select((key, index) => (key, index)))
+                paintedBy.TryAdd((key.Sprite, key.Units), picture + (perPicture == 0 ? 0 : index / perPicture));
         }
     }
 

@@ -48,6 +48,16 @@ public sealed partial class Uihandler : Component
         manager.UseSwipes(index != 0);
     }
 
+    /// <summary>
+    /// Has the results screen's pictures painted over the pictures before it opens, once the match is decided, rather than
+    /// all in the one that shows it.
+    /// </summary>
+    public void ReadyResults()
+    {
+        if (builtAhead is not null)
+            Run.State<PicturesAhead>().PaintSoon(builtAhead.Node);
+    }
+
     public void ResultStates()
     {
         if (_tournament is not null)
