@@ -14,7 +14,10 @@ public sealed class MatchPictureTests : IDisposable
     /// <summary>The share of the window that makes a picture large, painted with the scene, as the painter counts it.</summary>
     private const float LargeShare = 0.4f;
 
-    private static readonly string[] ScreensOpening = ["Results(Clone)", "Start panel"];
+    /// <summary>How many frames the painter keeps a picture that has gone unseen.</summary>
+    private const int FramesKept = 240;
+
+    private static readonly string[] ScreensOpening = ["Controls", "Game panel", "Results(Clone)", "Start panel"];
 
     private readonly Driver driver = new(TennisStart.Launch());
 
@@ -78,11 +81,11 @@ public sealed class MatchPictureTests : IDisposable
     }
 
     [Fact]
-    public void TheStartPanelAndTheResultsScreenShowNoPictureThatWasNotHandedToThePainterPicturesBefore()
+    public void TheControlsScoresStartPanelAndResultsScreenShowNoPictureThatWasNotHandedToThePainterPicturesBefore()
     {
         var (bot, list, run) = (new TennisBot(driver), new UiList(), driver.Run);
-        var paintedBy = new Dictionary<(Sprite, Vector2), int>();
-        var (late, opened) = (new HashSet<string>(), new HashSet<string>());
+        var (paintedBy, lastShown) = (new Dictionary<(Sprite, Vector2), int>(), new Dictionary<(Sprite, Vector2), int>());
+        var (late, opened) = (new SortedSet<string>(), new HashSet<string>());
         var picture = 0;
         driver.Ticked += () =>
         {
@@ -92,14 +95,18 @@ public sealed class MatchPictureTests : IDisposable
                 Expect(LargePictures.Of(run.Scenes.Roots, pixelsPerUnit, LargeShare * run.Display.Size.X * run.Display.Size.Y * pixelsPerUnit * pixelsPerUnit), 0);
             Expect(LargePictures.Of(list.ToPaintSoon, pixelsPerUnit, leastPixels: 0).ToList(), PaintingSoon.PerPicture);
 
-            foreach (var image in list.Items.Select(item => item.Widget).OfType<Image>())
+            foreach (var item in list.Items)
             {
-                if (image is not { Sprite: PaintedSprite sprite, Fill: > 0, Box.Rect.Size: { X: > 0, Y: > 0 } size }
+                if (item.Widget is not Image { Sprite: PaintedSprite sprite, Fill: > 0, Box.Rect.Size: { X: > 0, Y: > 0 } size } image
                     || ScreenOf(image.Node) is not { } screen || IsScattered(image.Node))
                     continue;
                 opened.Add(screen);
                 if (!(paintedBy.TryGetValue((sprite, size), out var due) && due < picture))
                     late.Add($"{screen}: {sprite.Name} {size}");
+                // One unseen for longer than the painter keeps it is painted again where it shows, unless its tree is kept.
+                if (lastShown.TryGetValue((sprite, size), out var seen) && picture - seen > FramesKept && !item.IsKept)
+                    late.Add($"{screen}: {sprite.Name} {size} again");
+                lastShown[(sprite, size)] = picture;
             }
         };
 

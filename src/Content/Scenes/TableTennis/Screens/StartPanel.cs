@@ -38,9 +38,9 @@ internal static class StartPanel
             manager.cameraMovement.SwoopIn();
         });
 
-        // The tutorial has a start panel of its own. This one comes up as the arena's opening cheer ends, and is painted under it.
+        // The tutorial has a start panel of its own.
         panel.Active = isBonus || !isAlone || ChallengeManager.isChallenges;
-        return panel.Active ? Run.Current.State<PicturesAhead>().PaintSoon(panel) : panel;
+        return panel;
     }
 
     private static string Subtitle(bool isBonus, bool isDouble, bool isAlone) =>

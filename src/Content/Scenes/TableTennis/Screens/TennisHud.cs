@@ -15,8 +15,9 @@ internal sealed class TennisHud
         GamePanel = Ui.Group("Game panel").With(
             Scores.Root,
             CameraButton());
+        var play = Ui.Layer("Play", UiOrder.Hud);
         Root = Ui.Group("HUD").With(
-            Ui.Layer("Play", UiOrder.Hud).With(
+            play.With(
                 Controls.Root,
                 Messages.Root,
                 GamePanel,
@@ -26,6 +27,9 @@ internal sealed class TennisHud
                     .OnClick(() => TennisScene.Manager.Pause())),
             Pause.Root,
             Loading);
+
+        // What comes up as the arena's opening cheer ends (the start panel, the scores, the opening banner) is painted under it.
+        Run.Current.State<PicturesAhead>().PaintSoon(play.Node);
     }
 
     public Node Root { get; }
