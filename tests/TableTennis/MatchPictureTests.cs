@@ -17,7 +17,9 @@ public sealed class MatchPictureTests : IDisposable
     /// <summary>How many frames the painter keeps a picture that has gone unseen.</summary>
     private const int FramesKept = 240;
 
-    private static readonly string[] ScreensOpening = ["Controls", "Game panel", "Results(Clone)", "Start panel"];
+    private static readonly string[] InPlay = ["Controls", "Game panel"];
+
+    private static readonly string[] ScreensOpening = ["Controls", "Game panel", "Level up(Clone)", "Results(Clone)", "Start panel"];
 
     private readonly Driver driver = new(TennisStart.Launch());
 
@@ -81,7 +83,7 @@ public sealed class MatchPictureTests : IDisposable
     }
 
     [Fact]
-    public void TheControlsScoresStartPanelAndResultsScreenShowNoPictureThatWasNotHandedToThePainterPicturesBefore()
+    public void NoScreenOfAMatchShowsAPictureNotHandedToThePainterPicturesBeforeNorPaintsTheHudAgainInPlay()
     {
         var (bot, list, run) = (new TennisBot(driver), new UiList(), driver.Run);
         var (paintedBy, lastShown) = (new Dictionary<(Sprite, Vector2), int>(), new Dictionary<(Sprite, Vector2), int>());
@@ -103,8 +105,9 @@ public sealed class MatchPictureTests : IDisposable
                 opened.Add(screen);
                 if (!(paintedBy.TryGetValue((sprite, size), out var due) && due < picture))
                     late.Add($"{screen}: {sprite.Name} {size}");
-                // One unseen for longer than the painter keeps it is painted again where it shows, unless its tree is kept.
-                if (lastShown.TryGetValue((sprite, size), out var seen) && picture - seen > FramesKept && !item.IsKept)
+                // One unseen for longer than the painter keeps it is painted again where it shows, unless its tree is kept: the
+                // HUD goes and comes back at every point.
+                if (lastShown.TryGetValue((sprite, size), out var seen) && picture - seen > FramesKept && !item.IsKept && InPlay.Contains(screen))
                     late.Add($"{screen}: {sprite.Name} {size} again");
                 lastShown[(sprite, size)] = picture;
             }

@@ -60,7 +60,10 @@ public sealed partial class MatchResults : Component
         (WinObject.Active, LossObject.Active, Buttons.Active) = (iswin, !iswin, !iswin);
         Ads.Instance?.LogEvent($"{(iswin ? "player" : "opponent")}_win_{manager.Round}");
         if (iswin)
+        {
             CountWin();
+            BuildLevelUpAhead();
+        }
         Settle();
     }
 
