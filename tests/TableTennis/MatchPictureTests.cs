@@ -2,6 +2,7 @@ using Homeground.Content.Art.Painting;
 using Homeground.Desktop.Rendering;
 using Homeground.Game.TableTennis.Crowd;
 using Homeground.Game.TableTennis.Match;
+using Homeground.Game.TableTennis.Screens;
 using Homeground.Playtest.TableTennis;
 
 namespace Homeground.Tests.TableTennis;
@@ -13,6 +14,9 @@ public sealed class MatchPictureTests : IDisposable
 
     /// <summary>The share of the window that makes a picture large, painted with the scene, as the painter counts it.</summary>
     private const float LargeShare = 0.4f;
+
+    /// <summary>The pictures in which a screen opens, sliding and popping in.</summary>
+    private const int PicturesOpening = Clock.TicksPerSecond;
 
     /// <summary>How many frames the painter keeps a picture that has gone unseen.</summary>
     private const int FramesKept = 240;
@@ -87,7 +91,7 @@ public sealed class MatchPictureTests : IDisposable
     {
         var (bot, list, run) = (new TennisBot(driver), new UiList(), driver.Run);
         var (paintedBy, lastShown) = (new Dictionary<(Sprite, Vector2), int>(), new Dictionary<(Sprite, Vector2), int>());
-        var (late, opened) = (new SortedSet<string>(), new HashSet<string>());
+        var (late, opened) = (new SortedSet<string>(), new Dictionary<string, int>());
         var picture = 0;
         driver.Ticked += () =>
         {
@@ -95,15 +99,17 @@ public sealed class MatchPictureTests : IDisposable
             var pixelsPerUnit = run.Display.PixelsPerUnit;
             if (picture++ == 0)
                 Expect(LargePictures.Of(run.Scenes.Roots, pixelsPerUnit, LargeShare * run.Display.Size.X * run.Display.Size.Y * pixelsPerUnit * pixelsPerUnit), 0);
-            Expect(LargePictures.Of(list.ToPaintSoon, pixelsPerUnit, leastPixels: 0).ToList(), PaintingSoon.PerPicture);
+            Expect(LargePictures.Showing(list.ToPaintSoon, pixelsPerUnit).ToList(), PaintingSoon.PerPicture);
 
             foreach (var item in list.Items)
             {
                 if (item.Widget is not Image { Sprite: PaintedSprite sprite, Fill: > 0, Box.Rect.Size: { X: > 0, Y: > 0 } size } image
                     || ScreenOf(image.Node) is not { } screen || IsScattered(image.Node))
                     continue;
-                opened.Add(screen);
-                if (!(paintedBy.TryGetValue((sprite, size), out var due) && due < picture))
+                // What a screen brings up later, such as an offer that comes by chance, is painted as it comes.
+                var isOpening = picture - opened.GetValueOrDefault(screen, picture) < PicturesOpening;
+                opened.TryAdd(screen, picture);
+                if (isOpening && !(paintedBy.TryGetValue((sprite, size), out var due) && due < picture))
                     late.Add($"{screen}: {sprite.Name} {size}");
                 // One unseen for longer than the painter keeps it is painted again where it shows, unless its tree is kept: the
                 // HUD goes and comes back at every point.
@@ -116,11 +122,13 @@ public sealed class MatchPictureTests : IDisposable
         driver.WaitUntil(() => bot.IsFinished, 900, bot);
         driver.WaitUntil(() => opened.Count == ScreensOpening.Length, 10);
 
-        Assert.Equal(ScreensOpening, opened.Order());
+        Assert.Equal(ScreensOpening, opened.Keys.Order());
         Assert.Equal("", string.Join(", ", late));
 
-        // A shower's pieces take their sizes at random as it falls, and so can be painted only as they come.
-        static bool IsScattered(Node node) => node.Parent?.Name == "Shower";
+        // A shower's pieces take their sizes at random as it falls, and an offer its currency as it comes up: they can be
+        // painted only then.
+        bool IsScattered(Node node) =>
+            node.Parent?.Name == "Shower" || (run.Scenes.Find<MatchResults>() is { } results && node.IsUnder(results.AutoReawardPopUp));
 
         static string? ScreenOf(Node? node) => node is null ? null : ScreensOpening.Contains(node.Name) ? node.Name : ScreenOf(node.Parent);
 

@@ -113,7 +113,7 @@ internal sealed class UiPainter : IDisposable
         if (list.ToPaintAhead.Count > 0)
             PaintAhead(list.ToPaintAhead, pixelsPerUnit, width, height);
         if (list.ToPaintSoon.Count > 0)
-            soon.Add(LargePictures.Of(list.ToPaintSoon, pixelsPerUnit, leastPixels: 0));
+            soon.Add(LargePictures.Showing(list.ToPaintSoon, pixelsPerUnit));
         PaintSoon();
         PaintFirstShown(list, pixelsPerUnit, height);
         painted.Clear();

@@ -18,9 +18,10 @@ public sealed class PicturesAhead
     }
 
     /// <summary>
-    /// Hands the painter a tree that comes up in a moment, such as a screen that opens once a match is decided. Its pictures
-    /// are painted a few in each of the pictures before, rather than all in the one that first shows them, and age as any
-    /// others once shown: a screen that shows once in a scene is not kept for the rest of it.
+    /// Hands the painter a tree that comes up in a moment, such as a screen that opens once a match is decided. The pictures
+    /// that it shows once switched on are painted a few in each of the pictures before, rather than all in the one that
+    /// first shows them, and age as any others once shown: a screen that shows once in a scene is not kept for the rest of
+    /// it. What is switched off within it is left, to be painted if it comes.
     /// </summary>
     public Node PaintSoon(Node tree) => Hand(soon, tree);
 

@@ -28,8 +28,10 @@ internal sealed class TennisHud
             Pause.Root,
             Loading);
 
-        // What comes up as the arena's opening cheer ends (the start panel, the scores, the opening banner) is painted under it.
-        Run.Current.State<PicturesAhead>().PaintSoon(play.Node);
+        // What comes up as the arena's opening cheer ends, and the scores that come with the first serve, are painted under it.
+        var ahead = Run.Current.State<PicturesAhead>();
+        ahead.PaintSoon(play.Node);
+        ahead.PaintSoon(GamePanel);
     }
 
     public Node Root { get; }
