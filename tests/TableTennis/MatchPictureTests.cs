@@ -21,9 +21,9 @@ public sealed class MatchPictureTests : IDisposable
     /// <summary>How many frames the painter keeps a picture that has gone unseen.</summary>
     private const int FramesKept = 240;
 
-    private static readonly string[] InPlay = ["Controls", "Game panel"];
+    private static readonly string[] InPlay = ["Controls", "Countdown", "Game panel"];
 
-    private static readonly string[] ScreensOpening = ["Controls", "Game panel", "Level up(Clone)", "Results(Clone)", "Start panel"];
+    private static readonly string[] ScreensOpening = ["Controls", "Countdown", "Game panel", "Level up(Clone)", "Results(Clone)", "Start panel"];
 
     private readonly Driver driver = new(TennisStart.Launch());
 
@@ -125,10 +125,11 @@ public sealed class MatchPictureTests : IDisposable
         Assert.Equal(ScreensOpening, opened.Keys.Order());
         Assert.Equal("", string.Join(", ", late));
 
-        // A shower's pieces take their sizes at random as it falls, and an offer its currency as it comes up: they can be
-        // painted only then.
+        // A shower's pieces take their sizes at random as it falls, an offer its currency as it comes up, and a countdown the
+        // face of whoever serves: they can be painted only then.
         bool IsScattered(Node node) =>
-            node.Parent?.Name == "Shower" || (run.Scenes.Find<MatchResults>() is { } results && node.IsUnder(results.AutoReawardPopUp));
+            node.Parent?.Name == "Shower" || (run.Scenes.Find<MatchResults>() is { } results && node.IsUnder(results.AutoReawardPopUp))
+            || (run.Scenes.Find<GameManager>() is { } match && (node == match.Opponentpic.Node || node == match.CompanionPic.Node));
 
         static string? ScreenOf(Node? node) => node is null ? null : ScreensOpening.Contains(node.Name) ? node.Name : ScreenOf(node.Parent);
 

@@ -28,10 +28,11 @@ internal sealed class TennisHud
             Pause.Root,
             Loading);
 
-        // What comes up as the arena's opening cheer ends, and the scores that come with the first serve, are painted under it.
+        // What comes up as the arena's opening cheer ends, and the scores and banners that come with the first serve, are
+        // painted under it.
         var ahead = Run.Current.State<PicturesAhead>();
-        ahead.PaintSoon(play.Node);
-        ahead.PaintSoon(GamePanel);
+        foreach (var comingUp in new[] { play.Node, GamePanel, Messages.Opening, Messages.YourServe })
+            ahead.PaintSoon(comingUp);
     }
 
     public Node Root { get; }
