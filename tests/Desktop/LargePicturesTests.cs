@@ -28,4 +28,16 @@ public sealed class LargePicturesTests : EmptyStage
             ],
             found.Select(key => (key.Sprite, key.Units, key.Width, key.Height)).OrderBy(key => key.Width).Reverse());
     }
+
+    [Fact]
+    public void AScreenAboutToComeUpShowsAllItsPicturesButNoneOfThoseSwitchedOffWithinIt()
+    {
+        var screen = Spawn(new Node("Results").Inactive().With(
+            new Node("Badge").Having(new Image { Sprite = Badge }).Sized(20, 20),
+            new Node("Offer").Inactive().With(new Node("Ground").Having(new Image { Sprite = Backdrop }).Sized(400, 300))));
+
+        var found = LargePictures.Showing([screen], pixelsPerUnit: 2);
+
+        Assert.Equal([(Badge, 40, 40)], found.Select(key => (key.Sprite, key.Width, key.Height)));
+    }
 }

@@ -38,5 +38,23 @@ public sealed class UiListTests : EmptyStage
         Assert.Empty(list.ToPaintAhead);
     }
 
+    [Fact]
+    public void AScreenAboutToComeUpIsHandedToThePainterOnceWithoutBeingMarkedToBeKept()
+    {
+        var ahead = Run.State<PicturesAhead>();
+        var results = Spawn(Ui.Layer("Results", 4).Inactive().With(Picture("Cup")).Node);
+        ahead.PaintSoon(results);
+        ahead.PaintSoon(results);
+        var list = new UiList();
+
+        list.Collect(Run);
+        Assert.Equal([results], list.ToPaintSoon);
+        Assert.Empty(list.ToPaintAhead);
+        Assert.Null(results.Find<PaintedAhead>());
+
+        list.Collect(Run);
+        Assert.Empty(list.ToPaintSoon);
+    }
+
     private static Node Picture(string name) => new Node(name).Having(new Image { Sprite = Badge }).Sized(40, 40);
 }

@@ -16,12 +16,24 @@ internal static class LargePictures
     {
         var found = new HashSet<SpriteKey>();
         foreach (var root in roots)
-            Visit(root, Matrix3x2.CreateScale(pixelsPerUnit), pixelsPerUnit, leastPixels, found, isAhead: false);
+            Visit(root, Matrix3x2.CreateScale(pixelsPerUnit), pixelsPerUnit, leastPixels, found, isAhead: false, skipsHidden: false);
+        return found;
+    }
+
+    /// <summary>
+    /// Every picture, small ones too, that trees show once they are switched on: what is switched off within them stays
+    /// unpainted, as a screen's pop-ups that may never open.
+    /// </summary>
+    public static HashSet<SpriteKey> Showing(IEnumerable<Node> trees, float pixelsPerUnit)
+    {
+        var found = new HashSet<SpriteKey>();
+        foreach (var tree in trees)
+            Visit(tree, Matrix3x2.CreateScale(pixelsPerUnit), pixelsPerUnit, 0, found, isAhead: true, skipsHidden: true);
         return found;
     }
 
     private static void Visit(Node node, Matrix3x2 outer, float pixelsPerUnit, float leastPixels, HashSet<SpriteKey> found,
-        bool isAhead)
+        bool isAhead, bool skipsHidden)
     {
         isAhead |= node.Find<PaintedAhead>() is not null;
         var placement = node.Box is { } box ? box.DrawnPlacement * outer : outer;
@@ -34,6 +46,9 @@ internal static class LargePictures
         }
 
         foreach (var child in node.Children)
-            Visit(child, placement, pixelsPerUnit, leastPixels, found, isAhead);
+        {
+            if (child.Active || !skipsHidden)
+                Visit(child, placement, pixelsPerUnit, leastPixels, found, isAhead, skipsHidden);
+        }
     }
 }

@@ -16,9 +16,13 @@ internal sealed class UiList
     /// <summary>The trees built switched off since the last picture, whose pictures are to be painted before they are shown.</summary>
     public IReadOnlyList<Node> ToPaintAhead { get; private set; } = [];
 
+    /// <summary>The trees about to come up since the last picture, whose pictures are to be painted a few at a time.</summary>
+    public IReadOnlyList<Node> ToPaintSoon { get; private set; } = [];
+
     public void Collect(Run run)
     {
-        ToPaintAhead = run.State<PicturesAhead>().Take();
+        var ahead = run.State<PicturesAhead>();
+        (ToPaintAhead, ToPaintSoon) = (ahead.Take(), ahead.TakeSoon());
         Items.Clear();
         HidesWorld = false;
         var scale = run.Display.PixelsPerUnit;

@@ -36,6 +36,7 @@ internal sealed class UiPainter : IDisposable
     private readonly Dictionary<Sprite, RenderTarget> pictures = [];
     private readonly List<(UiItem Item, TextBlock.Request? Text)> painted = [];
     private readonly HashSet<SpriteKey> firstShown = [];
+    private readonly PaintingSoon soon = new();
     private (SKSurface Surface, int Width, int Height)? screen;
     private float windowPixels;
 
@@ -62,6 +63,7 @@ internal sealed class UiPainter : IDisposable
     /// <summary>Notes a change of scene, before it is painted.</summary>
     public void MarkScene()
     {
+        soon.Clear();
         images.Mark();
         filters.Mark();
         texts.Mark();
@@ -110,6 +112,9 @@ internal sealed class UiPainter : IDisposable
         var canvas = Screen(width, height).Canvas;
         if (list.ToPaintAhead.Count > 0)
             PaintAhead(list.ToPaintAhead, pixelsPerUnit, width, height);
+        if (list.ToPaintSoon.Count > 0)
+            soon.Add(LargePictures.Showing(list.ToPaintSoon, pixelsPerUnit));
+        PaintSoon();
         PaintFirstShown(list, pixelsPerUnit, height);
         painted.Clear();
         foreach (var item in list.Items)
@@ -244,6 +249,18 @@ internal sealed class UiPainter : IDisposable
         if (firstShown.Count < 2)
             return;
         Workshop.Make(firstShown, Rasterise, (key, bitmap) =>
+        {
+            using (bitmap)
+                images.Put(key, Upload(bitmap));
+        });
+    }
+
+    /// <summary>Paints the next few pictures of the screens about to come up, to age as those painted where drawn do.</summary>
+    private void PaintSoon()
+    {
+        if (soon.Count == 0)
+            return;
+        Workshop.Make(soon.Next(images.Contains), Rasterise, (key, bitmap) =>
         {
             using (bitmap)
                 images.Put(key, Upload(bitmap));

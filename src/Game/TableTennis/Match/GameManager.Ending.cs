@@ -27,6 +27,7 @@ public sealed partial class GameManager
         isstopGame = true;
         yield return Wait.Seconds(0.6f);
         Victory.Active = true;
+        _uihandler.ReadyResults(wonMatch: true);
         yield return Wait.Seconds(2);
         Start(Done(wonMatch: true));
     }
@@ -38,6 +39,7 @@ public sealed partial class GameManager
         RefreshScore();
         yield return Wait.Seconds(0.6f);
         Defeat.Active = true;
+        _uihandler.ReadyResults(wonMatch: false);
         yield return Wait.Seconds(0.5f);
         cameraMovement.Withdraw();
         isstopGame = true;
@@ -52,6 +54,7 @@ public sealed partial class GameManager
         yield return Wait.Seconds(0.6f);
         RefreshScore();
         (wonMatch ? Victory : Defeat).Active = true;
+        _uihandler.ReadyResults(wonMatch);
         if (wonMatch)
             scorePointAudio.PlayOnce(WinSound);
         yield return Wait.Seconds(2);

@@ -16,15 +16,24 @@ public sealed partial class MatchResults
 
     public required Template<ArenaUnlocked> NewArenaUnlockPpup { get; init; }
 
+    /// <summary>
+    /// The pop-up of a new level, built switched off as the results of the win that brings it open, and painted while the
+    /// win is presented: built and painted as it came, it held up its first picture by a large rosette.
+    /// </summary>
+    private Node? levelUpAhead;
+
+    /// <summary>Whether the wins counted so far reach the next level.</summary>
+    private bool BringsLevelUp => Prefs.GetInt(PrefKeys.Wins) == MathF.Round(MathF.Pow(2, Prefs.GetInt(PrefKeys.Level) - 1f));
+
     /// <summary>Ends the presentation of a win, with whatever it has unlocked.</summary>
     public void ShowButtons()
     {
         Buttons.Active = true;
-        var level = Prefs.GetInt(PrefKeys.Level);
-        if (Prefs.GetInt(PrefKeys.Wins) == MathF.Round(MathF.Pow(2, level - 1f)))
+        if (BringsLevelUp)
         {
             Prefs.Add(PrefKeys.Level, 1);
-            var popup = LevelUp.Spawn(Node);
+            var popup = levelUpAhead ?? LevelUp.Spawn(Node);
+            levelUpAhead = null;
             popup.Active = true;
             announcements.Add(popup);
         }
@@ -34,6 +43,12 @@ public sealed partial class MatchResults
             if (Prefs.GetInt(PrefKeys.Fans) >= StadiumPriceList[i] && Prefs.GetInt(PrefKeys.StadiumLock(i)) == 0)
                 Unlock(i);
         }
+    }
+
+    private void BuildLevelUpAhead()
+    {
+        if (BringsLevelUp && levelUpAhead is null)
+            levelUpAhead = Run.State<PicturesAhead>().PaintSoon(LevelUp.SpawnSwitchedOff(Node));
     }
 
     private void Unlock(int stadium)

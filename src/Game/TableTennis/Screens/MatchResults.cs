@@ -51,6 +51,16 @@ public sealed partial class MatchResults : Component
 
     private int FansFactor => Prefs.GetAmount(PrefKeys.IdDoubleFans, FansFactorIfNeverAsked, most: 2);
 
+    /// <summary>
+    /// Sets up, while the screen is still switched off, the sides and the verdict it will show for this result, so that
+    /// their pictures can be painted before it opens.
+    /// </summary>
+    public void Prepare(bool wins)
+    {
+        (WinObject.Active, LossObject.Active) = (wins, !wins);
+        ShowPlayers(GameManager.Current.isDouble);
+    }
+
     public void UpdateResultStates()
     {
         var manager = GameManager.Current;
@@ -60,7 +70,10 @@ public sealed partial class MatchResults : Component
         (WinObject.Active, LossObject.Active, Buttons.Active) = (iswin, !iswin, !iswin);
         Ads.Instance?.LogEvent($"{(iswin ? "player" : "opponent")}_win_{manager.Round}");
         if (iswin)
+        {
             CountWin();
+            BuildLevelUpAhead();
+        }
         Settle();
     }
 

@@ -48,6 +48,21 @@ public sealed partial class Uihandler : Component
         manager.UseSwipes(index != 0);
     }
 
+    /// <summary>
+    /// Has the results screen's pictures painted over the pictures before it opens, once the match is decided, rather than
+    /// all in the one that shows it.
+    /// </summary>
+    public void ReadyResults(bool wonMatch)
+    {
+        if (builtAhead is null)
+            return;
+        builtAhead.Prepare(wonMatch);
+        var ahead = Run.State<PicturesAhead>();
+        ahead.PaintSoon(builtAhead.Node);
+        // The offer of a reward may come up as it opens, in the currency the dice choose then.
+        ahead.PaintSoon(builtAhead.AutoReawardPopUp);
+    }
+
     public void ResultStates()
     {
         if (_tournament is not null)

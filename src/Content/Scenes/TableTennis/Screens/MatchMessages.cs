@@ -109,6 +109,8 @@ internal sealed class MatchMessages
             digit.Text = digits[Math.Min((int)(t * digits.Length), digits.Length - 1)];
             digit.Box.Zoom = 1 + 0.4f * Curves.Step(t * digits.Length % 1, 0.25f, 0);
         });
+        // It comes before each serve of the other side, often after longer than an unseen picture is kept.
+        animator.Node.Add(new PaintedAhead());
         return new Countdown(animator, picture);
     }
 

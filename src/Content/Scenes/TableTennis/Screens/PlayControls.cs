@@ -18,7 +18,8 @@ internal sealed class PlayControls
     {
         Joystick.FadingIn().With(
             Ui.Card(Tone.Glass, Shapes.FullyRound).Sized(68, 28).CentredAt(Anchor.Top, 0, 12).With(Ui.Heading("AIM", 19)));
-        Root = Ui.Group("Controls").With(SwipePanel, Joystick, Strokes, ServeClock.Root, ServeButton, ServeSwipe);
+        // They go between points for longer than an unused picture is kept, and would be painted again at every serve.
+        Root = Ui.Group("Controls").With(SwipePanel, Joystick, Strokes, ServeClock.Root, ServeButton, ServeSwipe).Having(new PaintedAhead());
     }
 
     public Node Root { get; }

@@ -15,8 +15,9 @@ internal sealed class TennisHud
         GamePanel = Ui.Group("Game panel").With(
             Scores.Root,
             CameraButton());
+        var play = Ui.Layer("Play", UiOrder.Hud);
         Root = Ui.Group("HUD").With(
-            Ui.Layer("Play", UiOrder.Hud).With(
+            play.With(
                 Controls.Root,
                 Messages.Root,
                 GamePanel,
@@ -26,6 +27,12 @@ internal sealed class TennisHud
                     .OnClick(() => TennisScene.Manager.Pause())),
             Pause.Root,
             Loading);
+
+        // What comes up as the arena's opening cheer ends, and the scores and banners that come with the first serve, are
+        // painted under it.
+        var ahead = Run.Current.State<PicturesAhead>();
+        foreach (var comingUp in new[] { play.Node, GamePanel, Messages.Opening, Messages.YourServe })
+            ahead.PaintSoon(comingUp);
     }
 
     public Node Root { get; }
