@@ -17,6 +17,12 @@ public sealed class BannerCard : IBannerView
     private readonly Node frame;
     private Node? face;
 
+    /// <summary>
+    /// The card of the next advert, built switched off and handed to the painter before it shows, since a banner comes back
+    /// with a new advert each time, as a match is paused: painted as it came, it held up the pause's first picture.
+    /// </summary>
+    private Node nextFace;
+
     public BannerCard(Node parent, BannerSize size, Func<Advert> nextAdvert)
     {
         (this.size, this.nextAdvert) = (size, nextAdvert);
@@ -27,6 +33,7 @@ public sealed class BannerCard : IBannerView
             _ => Ui.Group().FullWidth(StripHeight),
         };
         layer = parent.Attach(Ui.Layer(NameOf(size), UiOrder.Banner).With(frame.Clipping()));
+        nextFace = Ahead();
     }
 
     /// <summary>The name of a banner's layer, whose only child is the card.</summary>
@@ -35,13 +42,9 @@ public sealed class BannerCard : IBannerView
     public void Load()
     {
         face?.Inactive().Destroy();
-        var advert = nextAdvert();
-        face = frame.Attach(size switch
-        {
-            BannerSize.Small => Small(advert),
-            BannerSize.MediumRectangle => Rectangle(advert),
-            _ => Adaptive(advert),
-        });
+        face = nextFace;
+        face.Active = true;
+        nextFace = Ahead();
     }
 
     public void MoveTo(AdPosition position) => frame.At(position switch
@@ -65,6 +68,19 @@ public sealed class BannerCard : IBannerView
     public void Hide() => layer.Node.Active = false;
 
     public void Destroy() => layer.Inactive().Node.Destroy();
+
+    private Node Ahead() => Run.Current.State<PicturesAhead>().Paint(frame.Attach(Face().Inactive()));
+
+    private Node Face()
+    {
+        var advert = nextAdvert();
+        return size switch
+        {
+            BannerSize.Small => Small(advert),
+            BannerSize.MediumRectangle => Rectangle(advert),
+            _ => Adaptive(advert),
+        };
+    }
 
     /// <summary>Darker than the game's own buttons, so that an ad never outshouts them.</summary>
     private static Node Ground(Advert advert) => Ui.Picture(Shapes.Panel(
