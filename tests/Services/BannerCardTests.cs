@@ -17,7 +17,7 @@ public sealed class BannerCardTests : EmptyStage
         // A network loads a banner as it is made, and each time it shows again after it was hidden.
         for (var shown = 0; shown < 3; shown++)
         {
-            var handed = ahead.Take();
+            var handed = ahead.Take().SelectMany(tree => tree.Subtree()).ToList();
             if (shown == 0)
                 banner.Load();
             banner.Show();

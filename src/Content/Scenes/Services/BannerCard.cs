@@ -18,9 +18,11 @@ public sealed class BannerCard : IBannerView
     private Node? face;
 
     /// <summary>
-    /// The card of the next advert, built switched off and handed to the painter before it shows, since a banner comes back
-    /// with a new advert each time, as a match is paused: painted as it came, it held up the pause's first picture.
+    /// Holds, switched off, the card of the next advert, whose pictures the painter paints ahead and keeps: a banner comes
+    /// back with a new advert each time, as a match is paused, and painted as it came, the card held up the pause's first
+    /// picture. A card that has shown is not shown again, so it leaves the holder and its pictures age once it is hidden.
     /// </summary>
+    private readonly Node ahead;
     private Node nextFace;
 
     public BannerCard(Node parent, BannerSize size, Func<Advert> nextAdvert)
@@ -33,6 +35,7 @@ public sealed class BannerCard : IBannerView
             _ => Ui.Group().FullWidth(StripHeight),
         };
         layer = parent.Attach(Ui.Layer(NameOf(size), UiOrder.Banner).With(frame.Clipping()));
+        ahead = frame.Attach(Ui.Group("Next advert").Inactive());
         nextFace = Ahead();
     }
 
@@ -42,8 +45,7 @@ public sealed class BannerCard : IBannerView
     public void Load()
     {
         face?.Inactive().Destroy();
-        face = nextFace;
-        face.Active = true;
+        face = frame.Attach(nextFace);
         nextFace = Ahead();
     }
 
@@ -69,7 +71,12 @@ public sealed class BannerCard : IBannerView
 
     public void Destroy() => layer.Inactive().Node.Destroy();
 
-    private Node Ahead() => Run.Current.State<PicturesAhead>().Paint(frame.Attach(Face().Inactive()));
+    private Node Ahead()
+    {
+        var card = ahead.Attach(Face());
+        Run.Current.State<PicturesAhead>().Paint(ahead);
+        return card;
+    }
 
     private Node Face()
     {
